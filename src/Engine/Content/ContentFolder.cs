@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using TenBanners.Engine.Rendering;
+
+namespace TenBanners.Engine.Content;
+
+/// <summary>Reads authored files strictly, once each. What it hands out is shared between threads and must not be changed.</summary>
+public sealed class ContentFolder(string root)
+{
+    static readonly ConcurrentDictionary<JsonSerializerContext, JsonSerializerOptions> Options = [];
+
+    readonly ConcurrentDictionary<string, object> _cache = [];
+
+    /// <summary>The content that ships beside the executable.</summary>
+    public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    /// <summary>A JSON file as a record. Unknown, repeated and missing fields are errors.</summary>
+    public T Load<T>(string path, JsonSerializerContext types) where T : class =>
+        (T)_cache.GetOrAdd(path, static (path, state) => state.Folder.Parse<T>(path, state.Types), (Folder: this, Types: types));
+
+    /// <summary>The picture in an SVG file, named without its extension.</summary>
+    public Picture Picture(string name) =>
+        (Picture)_cache.GetOrAdd(name, static (name, folder) => SvgPicture.Parse($"{name}.svg", folder.ReadText($"{name}.svg")), this);
+
+    public bool Exists(string path) => File.Exists(Path.Combine(root, path));
+
+    /// <summary>The paths of the matching files in a folder and below it, in order.</summary>
+    public IReadOnlyList<string> List(string folder, string pattern)
+    {
+        string directory = Path.Combine(root, folder);
+        if (!Directory.Exists(directory)) throw new ContentException(folder, "the folder is missing");
+
+        return
+        [
+            .. Directory.EnumerateFiles(directory, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    public Stream Open(string path)
+    {
+        try
+        {
+            return File.OpenRead(Path.Combine(root, path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "the file is missing or can't be read", error);
+        }
+    }
+
+    public string ReadText(string path)
+    {
+        using var reader = new StreamReader(Open(path));
+        return reader.ReadToEnd();
+    }
+
+    T Parse<T>(string path, JsonSerializerContext types) where T : class
+    {
+        try
+        {
+            using var stream = Open(path);
+            return JsonSerializer.Deserialize<T>(stream, Options.GetOrAdd(types, Strict))
+                ?? throw new ContentException(path, "the file holds nothing");
+        }
+        catch (JsonException error)
+        {
+            string problem = error.Message.Split(" Path: ")[0];
+            throw new ContentException(path, $"line {error.LineNumber + 1}, at {error.Path}: {problem}", error);
+        }
+    }
+
+    static JsonSerializerOptions Strict(JsonSerializerContext types) => new(JsonSerializerOptions.Strict)
+    {
+        TypeInfoResolver = types,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new Vector2Converter(), new ColourConverter() },
+    };
+}

@@ -1,0 +1,7 @@
+namespace TenBanners.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

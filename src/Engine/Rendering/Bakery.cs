@@ -1,0 +1,163 @@
+using System.Text;
+
+namespace TenBanners.Engine.Rendering;
+
+/// <summary>Rasterises each picture once for its size on screen: ahead on worker threads if it was ordered, else on the spot.</summary>
+public sealed class Bakery : IDisposable
+{
+    const int PageSize = 2048;
+    const int LargestShared = 640;
+    const int LargestSide = 4094;
+
+    /// <summary>Densities are rounded up to this many levels for each doubling.</summary>
+    const int LevelsPerOctave = 4;
+
+    /// <summary>A bake this many levels too sharp still shrinks well.</summary>
+    const int SpareLevels = 2;
+
+    readonly IRasteriser _rasteriser;
+    readonly IRenderer _renderer;
+    readonly Dictionary<Order, Bake> _bakes = [];
+    readonly Dictionary<Order, Task<Loaf>> _oven = [];
+    readonly Dictionary<Glyph, Picture> _glyphs = [];
+    readonly List<AtlasPage> _pages = [];
+    float _scale;
+    long _frame;
+
+    internal Bakery(IRasteriser rasteriser, IRenderer renderer, float scale)
+    {
+        _rasteriser = rasteriser;
+        _renderer = renderer;
+        _scale = scale;
+    }
+
+    /// <summary>Raised for a picture that nobody ordered, and that a frame therefore had to wait for.</summary>
+    public event Action<Picture>? BakedLate;
+
+    /// <summary>Starts baking a picture for so many layout pixels to each of its own.</summary>
+    /// <param name="picture">What to bake.</param>
+    /// <param name="density">The <see cref="DrawState.Density"/> at which it will be drawn.</param>
+    /// <param name="asMesh">Whether it will be bent, which needs its empty margins too.</param>
+    public void Prepare(Picture picture, float density, bool asMesh = false)
+    {
+        var order = new Order(picture, Level(density), asMesh);
+        if (Nearest(order) is not null) return;
+
+        float scale = _scale;
+        _oven[order] = Task.Run(() => Rasterise(order, scale));
+    }
+
+    /// <summary>Waits for everything that was ordered.</summary>
+    public void Finish()
+    {
+        foreach (var order in _oven.Keys.ToArray()) TakeOut(order);
+    }
+
+    public void Dispose() => Release(_ => true);
+
+    internal Picture PictureOf(Glyph glyph) =>
+        _glyphs.TryGetValue(glyph, out var picture) ? picture : _glyphs[glyph] = new GlyphPicture(glyph);
+
+    internal float Advance(Typeface face, Rune letter) => _rasteriser.Advance(face, letter);
+
+    internal Bake Get(Picture picture, float density, bool asMesh)
+    {
+        var order = new Order(picture, Level(density), asMesh);
+        if (!_bakes.TryGetValue(order, out var bake)) _bakes[order] = bake = Fetch(order);
+
+        bake.Page.LastSeen = _frame;
+        return bake;
+    }
+
+    /// <summary>Uploads what the workers have finished.</summary>
+    internal void BeginFrame()
+    {
+        _frame++;
+        foreach (var (order, loaf) in _oven)
+        {
+            if (loaf.IsCompleted) TakeOut(order);
+        }
+    }
+
+    internal void ReleaseUnseen() => Release(page => page.LastSeen != _frame);
+
+    /// <summary>Starts afresh for a new number of device pixels to a layout pixel; false if nothing changes.</summary>
+    internal bool Rescale(float scale)
+    {
+        if (scale == _scale) return false;
+
+        _scale = scale;
+        Release(_ => true);
+        return true;
+    }
+
+    static int Level(float density) => (int)MathF.Ceiling(MathF.Log2(Math.Max(density, 0.01f)) * LevelsPerOctave - 0.05f);
+
+    Order? Nearest(Order wanted)
+    {
+        for (int spare = 0; spare <= SpareLevels; spare++)
+        {
+            var order = wanted with { Level = wanted.Level + spare };
+            if (_oven.ContainsKey(order) || _bakes.ContainsKey(order)) return order;
+        }
+
+        return null;
+    }
+
+    Bake Fetch(Order wanted)
+    {
+        if (Nearest(wanted) is { } order) return _bakes.GetValueOrDefault(order) ?? TakeOut(order);
+
+        BakedLate?.Invoke(wanted.Picture);
+        return Shelve(Rasterise(wanted, _scale));
+    }
+
+    Bake TakeOut(Order order)
+    {
+        _oven.Remove(order, out var loaf);
+        return _bakes[order] = Shelve(loaf!.GetAwaiter().GetResult());
+    }
+
+    Loaf Rasterise(Order order, float scale)
+    {
+        var bounds = order.Picture.Bounds;
+        var size = bounds.Size * scale * MathF.Pow(2, (float)order.Level / LevelsPerOctave);
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestSide));
+
+        var bitmap = new Bitmap((int)size.X, (int)size.Y);
+        order.Picture.Paint(_rasteriser, bitmap);
+
+        var kept = order.AsMesh ? new Box(Vector2.Zero, size) : bitmap.Painted();
+        return new Loaf(bitmap.CutWithBorder(kept), bounds.Part(new Box(kept.Min / size, kept.Max / size)));
+    }
+
+    Bake Shelve(Loaf loaf)
+    {
+        var bitmap = loaf.Bitmap;
+        bool large = bitmap.Width > PageSize || bitmap.Height > PageSize || bitmap.Pixels.Length > LargestShared * LargestShared;
+        foreach (var page in large ? [] : _pages)
+        {
+            if (page.TryAdd(bitmap) is { } uv) return new Bake(page, uv, loaf.Bounds, IsOpaque: false);
+        }
+
+        var fresh = large ? new AtlasPage(_renderer, bitmap.Width, bitmap.Height) : new AtlasPage(_renderer, PageSize, PageSize);
+        _pages.Add(fresh);
+        return new Bake(fresh, fresh.TryAdd(bitmap)!.Value, loaf.Bounds, large && bitmap.IsOpaque);
+    }
+
+    void Release(Predicate<AtlasPage> unwanted)
+    {
+        _oven.Clear();
+        foreach (var (order, bake) in _bakes)
+        {
+            if (unwanted(bake.Page)) _bakes.Remove(order);
+        }
+
+        foreach (var page in _pages.FindAll(unwanted)) page.Texture.Dispose();
+        _pages.RemoveAll(unwanted);
+    }
+
+    readonly record struct Order(Picture Picture, int Level, bool AsMesh);
+
+    sealed record Loaf(Bitmap Bitmap, Box Bounds);
+}

@@ -1,0 +1,66 @@
+using System.Xml;
+using TenBanners.Engine.Content;
+
+namespace TenBanners.Engine.Rendering;
+
+/// <summary>A picture in SVG.</summary>
+public sealed class SvgPicture : Picture
+{
+    readonly string _name;
+    readonly Func<string> _document;
+
+    SvgPicture(string name, Box bounds, Func<string> document)
+        : base(bounds)
+    {
+        _name = name;
+        _document = document;
+    }
+
+    /// <summary>A picture that code puts together. Its elements are asked for on a baking thread, and only if it is baked.</summary>
+    public static SvgPicture Compose(string name, Box bounds, Func<string> elements) => new(name, bounds, () =>
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
+             viewBox="{bounds.Min.X} {bounds.Min.Y} {bounds.Width} {bounds.Height}">{elements()}</svg>
+        """);
+
+    /// <summary>A whole document: its <c>viewBox</c> gives the bounds, and <c>data-slice</c> the stretch borders.</summary>
+    public static SvgPicture Parse(string file, string document)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(document));
+            reader.MoveToContent();
+            float[] view = FourNumbers(reader, "viewBox") ?? throw new FormatException("the root element has no viewBox");
+            return new SvgPicture(file, new Box(view[0], view[1], view[2], view[3]), () => document)
+            {
+                Slice = FourNumbers(reader, "data-slice") is { } slice ? new Insets(slice[0], slice[1], slice[2], slice[3]) : null,
+            };
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new ContentException(file, error.Message, error);
+        }
+    }
+
+    public override string ToString() => _name;
+
+    internal override void Paint(IRasteriser rasteriser, Bitmap bitmap)
+    {
+        try
+        {
+            rasteriser.PaintSvg(_document(), bitmap);
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(_name, error.Message, error);
+        }
+    }
+
+    static float[]? FourNumbers(XmlReader element, string attribute) =>
+        element.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            null => null,
+            { Length: 4 } numbers => [.. numbers.Select(XmlConvert.ToSingle)],
+            _ => throw new FormatException($"{attribute} needs four numbers"),
+        };
+}
