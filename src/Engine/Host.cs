@@ -11,6 +11,9 @@ public sealed record Host
     public required int Seed { get; init; }
     public required Vector2 ScreenSize { get; init; }
 
+    /// <summary>Where the files beside the save go. The default keeps them in memory.</summary>
+    public IPlayerFolder PlayerFolder { get; init; } = new MemoryPlayerFolder();
+
     /// <summary>Runs loading work. The default does it on the spot, which keeps a run repeatable.</summary>
     public Func<Action, Task> RunInBackground { get; init; } = work =>
     {

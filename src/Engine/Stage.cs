@@ -89,7 +89,7 @@ public sealed class Stage : IDisposable
         try
         {
             Root.Destroy();
-            Preferences.Commit();
+            Preferences.Flush();
         }
         finally
         {

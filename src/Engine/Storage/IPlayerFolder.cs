@@ -1,0 +1,13 @@
+namespace TenBanners.Engine.Storage;
+
+/// <summary>The small text files kept beside the player's save. None of them is worth disturbing play for, so nothing throws.</summary>
+public interface IPlayerFolder
+{
+    /// <summary>Null when the file is missing or can't be read.</summary>
+    string? Read(string name);
+
+    void Write(string name, string text);
+
+    /// <summary>Adds a line to a log. It can be read as soon as this returns.</summary>
+    void AppendLine(string name, string line);
+}
