@@ -1,0 +1,8 @@
+namespace TenBanners.Game.Foundation;
+
+/// <summary>The languages in which the game is written.</summary>
+public enum Language
+{
+    Eng,
+    Vie,
+}
