@@ -1,0 +1,15 @@
+namespace TenBanners.Game.Services.Reminders;
+
+/// <summary>The reminders of the coming days, one a day in each list.</summary>
+public sealed record ReminderLists
+{
+    public required IReadOnlyList<Notify> List7Am { get; init; }
+
+    /// <summary>Those at noon.</summary>
+    public required IReadOnlyList<Notify> List12Am { get; init; }
+
+    public required IReadOnlyList<Notify> List9Pm { get; init; }
+
+    /// <summary>Adds a reminder that falls due almost at once, to see that they arrive.</summary>
+    public bool TestNotify { get; init; }
+}
