@@ -100,9 +100,13 @@ public class Image(Picture? picture = null) : Widget
     {
         if (picture == Picture.Blank) return 1;
 
-        // Borders keep their size until they would meet.
-        var ratio = bounds.Size / (picture.Slice is { } slice ? slice.Start + slice.End : picture.Bounds.Size);
-        if (picture.Slice is not null) return Math.Min(1, Math.Min(ratio.X, ratio.Y));
+        var ratio = bounds.Size / picture.Bounds.Size;
+        if (picture.Slice is { } slice)
+        {
+            // Borders keep their size until they would meet. A picture with none above and below scales with its height.
+            var room = bounds.Size / (slice.Start + slice.End);
+            return Math.Min(room.X, slice.Top + slice.Bottom > 0 ? Math.Min(1, room.Y) : ratio.Y);
+        }
 
         return FitOf(picture) == Ui.Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
     }

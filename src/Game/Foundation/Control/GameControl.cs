@@ -42,6 +42,6 @@ public sealed partial class GameControl(Catalogue catalogue) : SingletonLate<Gam
     {
         base.OnStart();
         foreach (var id in catalogue.PlayerData.UnlockIds) Utils.SetStateCharacter(id, State.Unlocked);
-        LoadData();
+        LoadingManager.Instance.AddCallBackLoadData(LoadData);
     }
 }

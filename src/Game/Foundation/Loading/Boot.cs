@@ -1,0 +1,16 @@
+namespace TenBanners.Game.Foundation;
+
+/// <summary>The game's four scenes, and the way into the first.</summary>
+public static class Boot
+{
+    /// <summary>Opens the loading scene on the current stage; everything else follows from its first frame.</summary>
+    public static void Start()
+    {
+        var scenes = Stage.Current.Scenes;
+        scenes.Register(new Scene(LoadingManager.SCENE_LOADING, scene => scene.Add(new LoadingManager(StartUp.Create))));
+        scenes.Register(new Scene(LoadingManager.SCENE_DATA, _ => { }));
+        scenes.Register(new Scene(LoadingManager.SCENE_HOME, _ => { }));
+        scenes.Register(new Scene(LoadingManager.SCENE_GAME, _ => { }));
+        scenes.Open(LoadingManager.SCENE_LOADING);
+    }
+}

@@ -1,0 +1,18 @@
+namespace TenBanners.Game.Foundation;
+
+/// <summary>The ways out of a screen: into a match, back home, or to the store page.</summary>
+public sealed class RootManager : SingletonLate<RootManager>
+{
+    public void PlayGame()
+    {
+        LoadingManager.Instance.LoadScene(LoadingManager.SCENE_GAME);
+    }
+
+    public void BackHome()
+    {
+        LoadingManager.Instance.LoadScene(LoadingManager.SCENE_HOME);
+        ObjectPoolManager.Instance.DisableAllObject();
+    }
+
+    public void OpenLinkRate() => Stage.Current.Host.Shell.OpenUrl(AppSettings.Shipped.StorePagePrefix + AppInfo.Identifier);
+}

@@ -1,0 +1,8 @@
+namespace TenBanners.Game.Foundation;
+
+/// <summary>How the screen is held.</summary>
+public enum ScreenType
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,30 @@
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.Services;
+using TenBanners.Game.Services.Analytics;
+
+namespace TenBanners.Game.Foundation;
+
+/// <summary>The object that carries the managers which live as long as the game.</summary>
+static class StartUp
+{
+    /// <summary>The order is that of their first frames.</summary>
+    public static Node Create()
+    {
+        var node = new Node("Start-up");
+        node.Attach(new LanguageManager());
+        node.Attach(new MyTween());
+
+        // This one requests the first load, which drops every loading step: whoever registers one comes after it.
+        node.Attach(new GameConfig());
+        node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
+        node.Attach(new RootManager());
+        node.Attach(new ObjectPoolManager([]));
+        node.Attach(new CollectionEffectManger());
+        node.Attach(new TextEffectManager());
+        node.Attach(new SaveWarning());
+
+        var host = Stage.Current.Host;
+        node.Attach(new HandleAnalytics(new LocalAnalytics(host.PlayerFolder, host.Clock), new LocalRemoteConfig(host.PlayerFolder)));
+        return node;
+    }
+}

@@ -1,0 +1,25 @@
+namespace TenBanners.Workshop;
+
+/// <summary>What follows the name of a command.</summary>
+sealed class Arguments(string[] words)
+{
+    /// <summary>The first word, as a folder that now exists.</summary>
+    public string Folder => words is [var first, ..] && !first.StartsWith("--")
+        ? Directory.CreateDirectory(first).FullName
+        : throw new UsageException("Name a folder.");
+
+    public string? Text(string option) => Array.IndexOf(words, $"--{option}") is >= 0 and int at
+        ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{option} needs a value.")
+        : null;
+
+    public int Number(string option, int fallback) => Text(option) is not { } text
+        ? fallback
+        : int.TryParse(text, out int number) ? number : throw new UsageException($"--{option} needs a whole number.");
+
+    public Vector2 Size(string option, Vector2 fallback) => Text(option)?.Split('x') switch
+    {
+        null => fallback,
+        [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height) => new Vector2(width, height),
+        _ => throw new UsageException($"--{option} is written like 1920x1080."),
+    };
+}

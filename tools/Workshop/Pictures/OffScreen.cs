@@ -1,0 +1,38 @@
+using SkiaSharp;
+using TenBanners.Desktop;
+
+namespace TenBanners.Workshop.Pictures;
+
+/// <summary>The game's real renderer, drawing where no screen is.</summary>
+sealed class OffScreen(Vector2 size) : IDisposable
+{
+    readonly Display _display = Display.OpenOffScreen(size);
+    readonly SkiaRasteriser _rasteriser = new();
+
+    /// <summary>A fresh computer whose screen this is.</summary>
+    public Setup NewSetup() => new() { ScreenSize = size, Compositor = stage => new Compositor(stage, _rasteriser, _display.Renderer) };
+
+    /// <summary>Draws the running game, and waits until every pixel is done.</summary>
+    public void Draw() => Capture(new Box(0, 0, 1, 1));
+
+    /// <summary>Draws the running game into a PNG file.</summary>
+    public void Save(string path)
+    {
+        var bitmap = Capture(new Box(Vector2.Zero, size));
+        var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()));
+        using var pixels = image.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    public void Dispose() => _display.Dispose();
+
+    Bitmap Capture(Box part)
+    {
+        Stage.Current.Compositor!.Render();
+        var bitmap = _display.Renderer.ReadPixels(part);
+        _display.Renderer.Present();
+        return bitmap;
+    }
+}
