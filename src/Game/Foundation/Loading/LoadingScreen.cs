@@ -17,6 +17,9 @@ public sealed partial class LoadingScreen : Canvas
 
     public Image SliderFill => _bar.Fill;
 
+    // After the tweens, so that the spark never trails the bar.
+    protected override Phase Phase => Phase.Camera;
+
     /// <summary>Comes up with an empty bar and a new tip.</summary>
     public void Show()
     {

@@ -1,6 +1,5 @@
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.Services;
-using TenBanners.Game.Services.Analytics;
 
 namespace TenBanners.Game.Foundation;
 
@@ -22,9 +21,7 @@ static class StartUp
         node.Attach(new CollectionEffectManger());
         node.Attach(new TextEffectManager());
         node.Attach(new SaveWarning());
-
-        var host = Stage.Current.Host;
-        node.Attach(new HandleAnalytics(new LocalAnalytics(host.PlayerFolder, host.Clock), new LocalRemoteConfig(host.PlayerFolder)));
+        node.Add(LocalServices.Create());
         return node;
     }
 }
