@@ -5,12 +5,10 @@ namespace TenBanners.Game.Combat.Arenas;
 /// <summary>The arena behind a match. Its layers scroll against the position of the stage's camera, whichever that is.</summary>
 public sealed class Background : Node
 {
-    const int BehindEverything = -1000;
-
     Background(Arena arena)
         : base(nameof(Background))
     {
-        Order = BehindEverything;
+        Order = Layers.Arena;
         foreach (var layer in arena.Layers) Add<LayerView>(layer.IsBand ? new BandView(layer) : new PropsView(layer));
     }
 
