@@ -1,6 +1,6 @@
 namespace TenBanners.Engine.Storage;
 
-/// <summary>The small text files kept beside the player's save. None of them is worth disturbing play for, so nothing throws.</summary>
+/// <summary>The small text files beside the save. None is worth disturbing play for, so nothing throws.</summary>
 public interface IPlayerFolder
 {
     /// <summary>Null when the file is missing or can't be read.</summary>

@@ -5,14 +5,13 @@ namespace TenBanners.Engine.Storage;
 /// <summary>Preferences that never reach a disk. Hand the same one to a second game to play a restart.</summary>
 public sealed class MemoryPreferenceFile(string json = "{}") : IPreferenceFile
 {
-    /// <summary>What the file would hold.</summary>
-    public string Json { get; private set; } = json;
+    string _json = json;
 
-    public JsonObject Load() => JsonNode.Parse(Json)!.AsObject();
+    public JsonObject Load() => JsonNode.Parse(_json)!.AsObject();
 
     public bool TrySave(JsonObject values)
     {
-        Json = values.ToJsonString();
+        _json = values.ToJsonString();
         return true;
     }
 }

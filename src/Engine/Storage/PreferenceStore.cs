@@ -39,18 +39,18 @@ public sealed class PreferenceStore(IPreferenceFile file)
     /// <summary>Saves what the frame wrote. After a failure the next write tries again, not the next frame.</summary>
     public void Commit()
     {
-        if (_commitDue) Flush();
-    }
+        if (!_commitDue) return;
 
-    /// <summary>Saves whatever is not saved yet, also what failed before. For the moment of exit.</summary>
-    public void Flush()
-    {
         _commitDue = false;
-        _unsaved = _unsaved && !file.TrySave(_values);
+        Flush();
         if (!_unsaved || _hasFailed) return;
+
         _hasFailed = true;
         SavingFailed?.Invoke();
     }
+
+    /// <summary>Saves whatever is not saved yet, also what failed before. For the exit, when nobody is left to tell.</summary>
+    public void Flush() => _unsaved = _unsaved && !file.TrySave(_values);
 
     bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
     {

@@ -14,12 +14,12 @@ public sealed class DiskPreferenceFileTests : IDisposable
     {
         var file = Open();
         Assert.Empty(file.Load());
-        foreach (var gold in new[] { 1, 2, 3 }) Assert.True(file.TrySave(new JsonObject { ["gold"] = gold, ["name"] = "Bà Phách" }));
+        for (int gold = 1; gold <= 3; gold++) Assert.True(file.TrySave(new JsonObject { ["gold"] = gold, ["name"] = "Phách" }));
 
         Assert.Equal(3, GoldIn("prefs.json"));
         Assert.Equal(2, GoldIn("prefs.json.bak"));
         Assert.Equal(2, Directory.GetFiles(_folder.Root).Length);
-        Assert.Equal("Bà Phách", (string?)Open().Load()["name"]);
+        Assert.Equal("Phách", (string?)Open().Load()["name"]);
     }
 
     [Theory]

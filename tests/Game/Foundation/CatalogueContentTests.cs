@@ -41,7 +41,8 @@ public sealed class CatalogueContentTests
     public void The_story_meets_every_faction_fighter_in_order_and_its_chests_can_be_reached()
     {
         Assert.Equal(Campaign.Maps, Maps.Count);
-        Assert.Equal(Enum.GetValues<CharacterId>().Where(id => id > CharacterId.Random), Levels.Select(level => level.CharacterId));
+        var factionFighters = Enum.GetValues<CharacterId>().Where(id => id > CharacterId.Random);
+        Assert.Equal(factionFighters, Levels.Select(level => level.CharacterId));
         Assert.All(Levels, level => Assert.Equal(RankOf(level.CharacterId), level.Type));
         Assert.All(Maps, map =>
         {
@@ -49,6 +50,21 @@ public sealed class CatalogueContentTests
             Assert.Equal((Campaign.LevelsPerMap, Campaign.ChestsPerMap), (map.StoryLevels.Count, targets.Length));
             Assert.Equal(targets.Distinct().Order(), targets);
             Assert.All(targets, target => Assert.InRange(target, 1, Campaign.StarsPerMap));
+        });
+    }
+
+    [Fact]
+    public void The_guide_opens_every_map_and_every_leader_and_boss_has_lines_in_both_languages()
+    {
+        Assert.All(Maps, map => Assert.All(map.Intro, line => Assert.Equal(TellingType.Npc, line.TellingType)));
+        var scenes = Levels.Where(level => level.Type != StoryLevelType.Creep)
+            .Select(level => level.StoryTelling)
+            .SelectMany(telling => new[] { telling.Intro, telling.OutroWin, telling.OutroLose })
+            .Concat(Maps.Select(map => map.Intro));
+        Assert.All(scenes, scene =>
+        {
+            Assert.NotEmpty(scene);
+            Assert.All(scene, line => Assert.True(line is { ContentEng.Length: > 0, ContentVie.Length: > 0 }));
         });
     }
 
@@ -110,5 +126,7 @@ public sealed class CatalogueContentTests
     static bool IsHero(Gift gift) => gift.Type == GiftType.Character;
 
     static StoryLevelType RankOf(CharacterId id) =>
-        $"{id}".Contains("Soldier") ? StoryLevelType.Creep : $"{id}".Contains("Leader") ? StoryLevelType.Leader : StoryLevelType.Boss;
+        $"{id}".Contains("Soldier") ? StoryLevelType.Creep
+        : $"{id}".Contains("Leader") ? StoryLevelType.Leader
+        : StoryLevelType.Boss;
 }

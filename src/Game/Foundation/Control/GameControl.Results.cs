@@ -7,7 +7,7 @@ namespace TenBanners.Game.Foundation;
 // What the end of a match changes in the saved state.
 public sealed partial class GameControl
 {
-    /// <summary>The tournament as last booked. It outlives <see cref="Utils.RemoveTournament"/>, until the next is created.</summary>
+    /// <summary>The tournament as last booked. Removing the saved one leaves this be, until the next is created.</summary>
     public TournamentData GetTournamentData { get; private set; } = TournamentData.Empty();
 
     /// <summary>Books a story or versus win and fills <see cref="Gifts"/>. Crediting them is left to the win panel.</summary>

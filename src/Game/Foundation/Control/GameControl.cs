@@ -26,7 +26,7 @@ public sealed partial class GameControl(Catalogue catalogue) : SingletonLate<Gam
 
     public int CurrentLevelStory { get; set; }
 
-    /// <summary>The rewards of the last match. The win panel credits them; the home screen counts them up and clears them.</summary>
+    /// <summary>The rewards of the last match. The win panel credits them; the home screen shows and clears them.</summary>
     public List<Gift> Gifts { get; set; } = [];
 
     public bool IsStory => ModeType == ModeType.Story;

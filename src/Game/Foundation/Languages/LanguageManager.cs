@@ -6,6 +6,7 @@ public sealed class LanguageManager : SingletonLate<LanguageManager>
     public const string KEY_LANGUAGE = "KEY_LANGUAGE";
 
     const int NotChosen = 0, SavedEnglish = 1, SavedVietnamese = 2;
+    const string English = "English", Vietnamese = "Vietnamese";
 
     public Language Language { get; set; }
 
@@ -19,10 +20,11 @@ public sealed class LanguageManager : SingletonLate<LanguageManager>
 
     public void SetLanguage_Vietnamese() => Switch(Language.Vie);
 
+    /// <summary>Sets the language by its name. Captions follow by themselves, since they ask for their text anew.</summary>
     public void SetLanguageLocalize(string language)
     {
         Log.Info($"Language Localize : {language}");
-        Localization.Current.CurrentLanguage = language;
+        Language = language == Vietnamese ? Language.Vie : Language.Eng;
     }
 
     protected override void OnStart()
@@ -55,8 +57,7 @@ public sealed class LanguageManager : SingletonLate<LanguageManager>
 
     void Choose(Language language)
     {
-        Language = language;
         MyPref.SetInt(KEY_LANGUAGE, language == Language.Vie ? SavedVietnamese : SavedEnglish);
-        SetLanguageLocalize(language == Language.Vie ? Localization.Vietnamese : Localization.English);
+        SetLanguageLocalize(language == Language.Vie ? Vietnamese : English);
     }
 }

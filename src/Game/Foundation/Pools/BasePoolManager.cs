@@ -1,6 +1,6 @@
 namespace TenBanners.Game.Foundation;
 
-/// <summary>A holder of further pools, which is destroyed once it has gone unused for <paramref name="timeDelay"/> seconds.</summary>
+/// <summary>A holder of further pools, destroyed when it has gone unused for <paramref name="timeDelay"/> seconds.</summary>
 public sealed class BasePoolManager(float timeDelay = 600) : Component
 {
     readonly List<ObjectPool> _objectPools = [];

@@ -1,6 +1,6 @@
 namespace TenBanners.Game.Foundation;
 
-/// <summary>Delayed callbacks in scaled time. They wait through a pause, and they outlive the scene that asked for them.</summary>
+/// <summary>Delayed callbacks in scaled time. They wait through a pause, and outlive the scene that asked for them.</summary>
 public sealed class MyTween : SingletonLate<MyTween>
 {
     readonly List<MyTweenStep> _myTweenSteps = [];

@@ -5,12 +5,13 @@ using TenBanners.Engine.Storage;
 
 namespace TenBanners.Game.Services.Reminders;
 
-/// <summary>Reminders that the game delivers itself, and so only while it runs. The player's folder lists those to come.</summary>
+/// <summary>Reminders that the game delivers itself, so only while it runs. A file lists those to come.</summary>
 public sealed class LocalNotifications(IPlayerFolder folder, TimeProvider clock) : INotificationService
 {
     public const string FileName = "reminders.json";
 
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly List<(DateTimeOffset Due, string Message)> _scheduled = [];
 
@@ -38,7 +39,7 @@ public sealed class LocalNotifications(IPlayerFolder folder, TimeProvider clock)
 
     void Save()
     {
-        JsonArray list = [.. _scheduled.Select(reminder => new JsonObject { ["due"] = reminder.Due, ["message"] = reminder.Message })];
+        JsonArray list = [.. _scheduled.Select(next => new JsonObject { ["due"] = next.Due, ["message"] = next.Message })];
         folder.Write(FileName, list.ToJsonString(Readable));
     }
 }

@@ -12,4 +12,7 @@ public sealed record ReminderLists
 
     /// <summary>Adds a reminder that falls due almost at once, to see that they arrive.</summary>
     public bool TestNotify { get; init; }
+
+    public static ReminderLists Load(ContentFolder content) =>
+        content.Load<ReminderLists>("texts/reminders.json", RemindersJson.Default);
 }
