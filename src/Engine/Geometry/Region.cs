@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text;
+using TenBanners.Engine.Rendering;
 
 namespace TenBanners.Engine.Geometry;
 
@@ -20,16 +19,15 @@ public sealed class Region
 
     public bool IsEmpty => _polygons.Length == 0;
 
-    public IEnumerable<Vector2> Points => _polygons.SelectMany(polygon => polygon);
-
     /// <summary>Each polygon on its own.</summary>
     public IEnumerable<Region> Islands => _polygons.Select(polygon => new Region([polygon]));
 
-    /// <summary>The corners of the box around the region.</summary>
-    public (Vector2 Min, Vector2 Max) Bounds => (Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
+    public Box Bounds => new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
 
     /// <summary>Roughly the width of a strip, or the radius of a disc.</summary>
     public float Thickness => 2 * _polygons.Sum(SignedArea) / _polygons.Sum(Length);
+
+    IEnumerable<Vector2> Points => _polygons.SelectMany(polygon => polygon);
 
     public static Region operator +(Region a, Region b) => new([.. a._polygons, .. b._polygons]);
 
@@ -48,7 +46,7 @@ public sealed class Region
         {
             data.Append('M');
             foreach (var point in polygon)
-                data.Append(CultureInfo.InvariantCulture, $"{point.X:F2} {point.Y:F2} ");
+                data.Append($"{point.X:F2} {point.Y:F2} ");
             data.Append('Z');
         }
         return data.ToString();

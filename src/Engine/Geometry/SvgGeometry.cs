@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using static System.FormattableString;
 
 namespace TenBanners.Engine.Geometry;
 
@@ -44,11 +42,11 @@ public static partial class SvgGeometry
     };
 
     static string Ellipse(float x, float y, float rx, float ry) =>
-        Invariant($"M{x - rx} {y}A{rx} {ry} 0 0 1 {x + rx} {y}A{rx} {ry} 0 0 1 {x - rx} {y}Z");
+        $"M{x - rx} {y}A{rx} {ry} 0 0 1 {x + rx} {y}A{rx} {ry} 0 0 1 {x - rx} {y}Z";
 
     static string Rectangle(float x, float y, float width, float height, float r) =>
-        Invariant($"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}") +
-        Invariant($"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z");
+        $"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}" +
+        $"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z";
 
     [GeneratedRegex(@"(\w+)\s*\(([^)]*)\)")]
     private static partial Regex Operation();

@@ -1,0 +1,49 @@
+using TenBanners.Engine.Rendering;
+
+namespace TenBanners.Engine.Animation;
+
+/// <summary>The pictures that dress a skeleton, from back to front.</summary>
+public sealed class Skin(IEnumerable<Attachment> attachments)
+{
+    /// <summary>Soft pictures are cut into cells of about this many pixels.</summary>
+    const float CellSize = 9;
+
+    readonly Attachment[] _attachments = [.. attachments];
+
+    public void Draw(DrawList list, Skeleton skeleton, in DrawState state)
+    {
+        foreach (var (picture, index, tint, isSoft) in _attachments)
+        {
+            var bone = skeleton.Bones[index];
+            if (bone == default) continue;
+
+            if (isSoft) DrawBent(list, picture, bone, skeleton.Flexes[index], state.Tinted(tint));
+            else list.Add(picture, state.Within(bone).Tinted(tint));
+        }
+    }
+
+    public void Prepare(Bakery bakery, float density)
+    {
+        foreach (var attachment in _attachments) bakery.Prepare(attachment.Picture, density, attachment.IsSoft);
+    }
+
+    static void DrawBent(DrawList list, Picture picture, in Matrix3x2 bone, Flex flex, in DrawState state)
+    {
+        var cells = Vector2.Round(picture.Bounds.Size / CellSize) + Vector2.One;
+        Span<MeshPoint> strip = stackalloc MeshPoint[2 * ((int)cells.X + 1)];
+        for (int row = 0; row <= cells.Y; row++)
+        {
+            for (int column = 0; column <= cells.X; column++)
+            {
+                var fraction = new Vector2(column, row) / cells;
+                var place = Vector2.Transform(flex.Bend(picture.Bounds.At(fraction)), bone);
+                strip[2 * column] = strip[2 * column + 1];
+
+                // Cloth gathers on the floor rather than sinking through it.
+                strip[2 * column + 1] = new MeshPoint(place with { Y = Math.Min(place.Y, 0) }, fraction, Colour.White);
+            }
+
+            if (row > 0) list.AddStrip(picture, strip, state);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using TenBanners.Game.Fighters.Looks;
+using TenBanners.Game.Fighters.Moves;
+using TenBanners.Game.Fighters.Rigging;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.Fighters;
+
+/// <summary>All that it takes to show one fighter: its look and its moves. It is shared between games and never changes.</summary>
+public sealed class FighterAsset
+{
+    static readonly ConcurrentDictionary<string, FighterAsset> Loaded = [];
+
+    readonly Lazy<Costume> _costume;
+
+    FighterAsset(Look look)
+    {
+        Look = look;
+        Moves = MoveSet.Of(look.Moves);
+        Avatar = Portrait.Of(this);
+        _costume = new Lazy<Costume>(() => new Costume(look));
+    }
+
+    /// <summary>The troupe's prompter, who teaches the player.</summary>
+    public static FighterAsset Guide => Named("Guide");
+
+    public Look Look { get; }
+    public MoveSet Moves { get; }
+
+    /// <summary>A square portrait, 256 pixels wide.</summary>
+    public Picture Avatar { get; }
+
+    /// <summary>Made when it is first drawn, so that a game without a screen reads no art.</summary>
+    public Costume Costume => _costume.Value;
+
+    public static FighterAsset Of(CharacterId id) => Named(id.ToString());
+
+    public static FighterAsset Named(string look) => Loaded.GetOrAdd(look, static name =>
+        new FighterAsset(LookBook.Shipped.Get(LookBook.Shipped.Has(name) ? name : nameof(CharacterId.KelvoTholm))));
+
+    public FighterClip Clip(string name) => Moves[name];
+}

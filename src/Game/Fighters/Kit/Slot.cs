@@ -1,0 +1,36 @@
+namespace TenBanners.Game.Fighters.Kit;
+
+/// <summary>A place on the rig that parts paint into: a bone, and a depth among the other slots.</summary>
+public enum Slot
+{
+    Aura,
+    Back,
+    Cape,
+    Scarf,
+    Sash,
+    Hair,
+    HeadBack,
+    Tail,
+    Foot,
+    Shin,
+    Thigh,
+    Knee,
+    Greave,
+    Torso,
+    Robe,
+    Skirt,
+    Tabard,
+    Belt,
+    Chest,
+    Collar,
+    Head,
+    UpperArm,
+    Forearm,
+    Bracer,
+    Weapon,
+    Fist,
+    OpenHand,
+    Shoulder,
+    Shield,
+    Charm,
+}

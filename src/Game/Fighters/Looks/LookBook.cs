@@ -1,0 +1,96 @@
+using TenBanners.Game.Fighters.Kit;
+using TenBanners.Game.Fighters.Rigging;
+
+namespace TenBanners.Game.Fighters.Looks;
+
+/// <summary>Every look by name. A fighter's is named after its identifier; the others are bases to build on.</summary>
+public sealed class LookBook
+{
+    const string Folder = "fighters/looks";
+
+    /// <summary>A chain of bases or of colours that is longer than this leads in a circle.</summary>
+    const int LongestChain = 16;
+
+    static readonly Lazy<LookBook> ShippedBook = new(() => new LookBook(
+        from file in ContentFolder.Shipped.List(Folder, "*.json")
+        from entry in ContentFolder.Shipped.Load<Dictionary<string, LookEntry>>(file, FighterJson.Default)
+        select (file, entry.Key, entry.Value)));
+
+    readonly OrderedDictionary<string, (string File, LookEntry Entry)> _entries = [];
+
+    public LookBook(IEnumerable<(string File, string Name, LookEntry Entry)> entries)
+    {
+        foreach (var (file, name, entry) in entries)
+        {
+            if (!_entries.TryAdd(name, (file, entry))) throw new ContentException(file, $"{name} is also in {FileOf(name)}");
+        }
+    }
+
+    public static LookBook Shipped => ShippedBook.Value;
+
+    public IReadOnlyCollection<string> Names => _entries.Keys;
+
+    public bool Has(string name) => _entries.ContainsKey(name);
+
+    public string FileOf(string name) =>
+        Has(name) ? _entries[name].File : throw new ContentException(Folder, $"there is no look called {name}");
+
+    public Look Get(string name)
+    {
+        string file = FileOf(name);
+        try
+        {
+            var entry = Flatten(name, 0);
+            var palette = Enum.GetValues<Dye>().ToDictionary(dye => dye, dye => Mix(dye, entry.Palette ?? [], 0));
+            var parts =
+                from choice in entry.Parts ?? []
+                orderby choice.Key
+                from words in choice.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                select Wear(choice.Key, words.Split(' ', StringSplitOptions.RemoveEmptyEntries), palette);
+            var build = new Build(entry.Build?.Body ?? 1, entry.Build?.Limbs ?? 1, entry.Build?.Head ?? 1, entry.Build?.Size ?? 1);
+            return new Look(name, build, [.. parts], palette, entry.Moves ?? throw new FormatException("it has no moves"));
+        }
+        catch (FormatException error)
+        {
+            throw new ContentException(file, $"{name}: {error.Message}", error);
+        }
+    }
+
+    static Dye ParseDye(string word) =>
+        Enum.TryParse(word, ignoreCase: true, out Dye dye) ? dye : throw new FormatException($"\"{word}\" is not a palette colour");
+
+    static Colour Mix(Dye dye, Dictionary<Dye, string> palette, int depth)
+    {
+        if (depth > LongestChain || !palette.TryGetValue(dye, out string? value)) throw new FormatException($"{dye} has no colour");
+
+        return Colour.TryParse(value, out var colour) ? colour : Mix(ParseDye(value), palette, depth + 1);
+    }
+
+    /// <summary>Reads words such as <c>far round plate=#4a2c34 trim=bone</c>.</summary>
+    static WornPart Wear(PartKind kind, string[] words, Dictionary<Dye, Colour> palette)
+    {
+        Side? side = words switch { ["near", ..] => Side.Near, ["far", ..] => Side.Far, _ => null };
+        if (words[(side is null ? 0 : 1)..] is not [var name, .. var changes]) throw new FormatException($"its {kind} lacks a name");
+
+        string file = Part.FileOf(kind, name);
+        if (!ContentFolder.Shipped.Exists(file)) throw new FormatException($"{file} is missing");
+
+        var colours = new Dictionary<Dye, Colour>(palette);
+        foreach (string change in changes)
+        {
+            if (change.Split('=') is not [var dye, var value]) throw new FormatException($"\"{change}\" is not role=colour");
+
+            colours[ParseDye(dye)] = Colour.TryParse(value, out var colour) ? colour : palette[ParseDye(value)];
+        }
+
+        return new WornPart(file, side, colours);
+    }
+
+    LookEntry Flatten(string name, int depth)
+    {
+        if (depth > LongestChain || !Has(name)) throw new FormatException($"the base {name} is missing or builds on itself");
+
+        var entry = _entries[name].Entry;
+        return entry.Base is null ? entry : entry.Over(Flatten(entry.Base, depth + 1));
+    }
+}

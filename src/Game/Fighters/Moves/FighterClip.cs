@@ -1,0 +1,41 @@
+using TenBanners.Engine.Animation;
+
+namespace TenBanners.Game.Fighters.Moves;
+
+/// <summary>A clip that moves the fighters' rig.</summary>
+public sealed class FighterClip : Clip
+{
+    readonly PoseTrack<Pose> _track;
+
+    public FighterClip(string name, ClipEntry entry, Func<string, Pose> poseCalled)
+        : base(name, entry.Duration, (entry.Events ?? []).Select(moment => new ClipEvent(moment.At, moment.Name, moment.Value)))
+    {
+        if (entry.Keys is not [{ Pose: not null }, ..]) throw new FormatException("its first key names no pose");
+        if (Events.Any(moment => moment.Time < 0 || moment.Time > Duration)) throw new FormatException("an event lies outside it");
+
+        List<PoseKey<Pose>> keys = [];
+        foreach (var key in entry.Keys)
+        {
+            if (key.At > Duration || (keys.Count > 0 && key.At < keys[^1].Time)) throw new FormatException($"the key at {key.At} is out of order");
+
+            keys.Add(new(key.At, key.Over(key.Pose is null ? keys[^1].Pose : poseCalled(key.Pose)), key.Ease ?? Ease.InOutSine));
+        }
+
+        if (entry.Loop) keys.Add(keys[0] with { Time = Duration });
+        _track = new PoseTrack<Pose>(keys);
+        Loops = entry.Loop;
+        Smears = entry.Smears ?? [];
+    }
+
+    /// <summary>Whether it ends as it begins.</summary>
+    public bool Loops { get; }
+
+    public IReadOnlyList<Smear> Smears { get; }
+
+    public Pose At(float time)
+    {
+        // Whole turns are dropped, or fading to the next clip would unwind them.
+        var pose = _track.At(time);
+        return pose with { Spin = MathF.IEEERemainder(pose.Spin, 360), Turn = MathF.IEEERemainder(pose.Turn, 360) };
+    }
+}

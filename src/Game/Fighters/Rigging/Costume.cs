@@ -1,0 +1,74 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Fighters.Kit;
+using TenBanners.Game.Fighters.Looks;
+
+namespace TenBanners.Game.Fighters.Rigging;
+
+/// <summary>A look cut to its build and made up into skins for the rig.</summary>
+public sealed class Costume
+{
+    /// <summary>How deep in shadow the far side lies.</summary>
+    const float FarShade = 0.22f;
+
+    readonly Look _look;
+    readonly Dictionary<(Slot, Side), Piece?> _pieces = [];
+
+    public Costume(Look look)
+    {
+        _look = look;
+        foreach (var slot in Enum.GetValues<Slot>())
+        {
+            var near = _pieces[(slot, Side.Near)] = Cut(slot, Side.Near);
+            bool alike = look.ShapesOf(slot, Side.Near).SequenceEqual(look.ShapesOf(slot, Side.Far));
+            _pieces[(slot, Side.Far)] = alike ? near : Cut(slot, Side.Far);
+        }
+
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            // A hand never lets go of a weapon, nor closes on a charm.
+            if (this[Slot.Weapon, side] is not null) _pieces[(Slot.OpenHand, side)] = this[Slot.Fist, side];
+            else if (this[Slot.Charm, side] is not null) _pieces[(Slot.Fist, side)] = this[Slot.OpenHand, side];
+        }
+
+        Silhouette = new Skin(Silhouettes(Colour.White));
+        Skin = Sew(farArmInFront: false);
+        SkinWithFarArmInFront = Sew(farArmInFront: true);
+    }
+
+    public Skin Skin { get; }
+    public Skin SkinWithFarArmInFront { get; }
+
+    /// <summary>The whole figure in white.</summary>
+    public Skin Silhouette { get; }
+
+    public Piece? this[Slot slot, Side side] => _pieces[(slot, side)];
+
+    /// <summary>The layers in which this costume has something, from back to front.</summary>
+    public IEnumerable<(Layer Layer, Piece Piece)> Layers(bool farArmInFront = false) =>
+        from layer in Layer.Stack(farArmInFront)
+        let piece = this[layer.Slot, layer.Side]
+        where piece is not null
+        select (layer, piece);
+
+    static Attachment Attach(Picture picture, Layer layer, Colour tint) => new(picture, layer.Bone, tint, Tailor.IsSoft(layer.Slot));
+
+    static Colour Light(Layer layer) => layer is { Side: Side.Far, Slot: not (Slot.Skirt or Slot.Weapon or Slot.Charm) }
+        ? Colour.Lerp(Colour.White, CelShader.Shadow, layer.Slot == Slot.Scarf ? 2 * FarShade : FarShade)
+        : Colour.White;
+
+    Piece? Cut(Slot slot, Side side)
+    {
+        var fit = Tailor.Fit(slot, _look.Build);
+        DyedShape[] shapes = [.. _look.ShapesOf(slot, side).Select(dyed => dyed with { Shape = dyed.Shape.Transformed(fit) })];
+        return shapes.Length == 0 ? null : new Piece(_look.Name, slot, shapes);
+    }
+
+    IEnumerable<Attachment> Silhouettes(Colour tint) =>
+        from worn in Layers()
+        where !worn.Layer.IsUnderpaint && worn.Piece.HasSilhouette
+        select Attach(worn.Piece.Silhouette, worn.Layer, tint);
+
+    Skin Sew(bool farArmInFront) => new(Silhouettes(CelShader.Ink).Concat(
+        from worn in Layers(farArmInFront)
+        select Attach(worn.Layer.IsUnderpaint ? worn.Piece.Underpaint : worn.Piece.Paint, worn.Layer, Light(worn.Layer))));
+}

@@ -1,0 +1,52 @@
+using TenBanners.Game.Fighters.Kit;
+
+namespace TenBanners.Game.Fighters.Rigging;
+
+/// <summary>All that one fighter wears in one slot, as the pictures that draw it.</summary>
+public sealed class Piece
+{
+    readonly Slot _slot;
+    readonly DyedShape[] _shapes;
+
+    public Piece(string owner, Slot slot, DyedShape[] shapes)
+    {
+        (_slot, _shapes) = (slot, shapes);
+        Bounds = shapes.Select(dyed => CelShader.Extent(dyed.Shape))
+            .Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Silhouette = Compose($"{owner}'s {slot} silhouette", shader => WriteSilhouette(shader, Colour.White));
+        Underpaint = Compose($"{owner}'s {slot} underpaint", WriteUnderpaint);
+        Paint = Compose($"{owner}'s {slot}", WritePaint);
+    }
+
+    public Box Bounds { get; }
+
+    /// <summary>In white: tinted with ink it is the heavy outer line, and tinted with light a ghost.</summary>
+    public Picture Silhouette { get; }
+
+    /// <summary>Only for the halves of a limb, whose first shape is the limb itself.</summary>
+    public Picture Underpaint { get; }
+
+    public Picture Paint { get; }
+
+    public bool HasSilhouette => _shapes.Any(dyed => dyed.Shape.Finish == Finish.Shaded);
+
+    public void WriteSilhouette(CelShader shader, Colour colour) => shader.Silhouette(_shapes, colour);
+
+    public void WriteUnderpaint(CelShader shader) => shader.Underpaint(_shapes[0]);
+
+    public void WritePaint(CelShader shader)
+    {
+        if (_slot is Slot.UpperArm or Slot.Thigh) shader.Surface(_shapes[0]);
+        else if (_slot is Slot.Forearm or Slot.Knee) shader.PaintBelowJoint(_shapes[0]);
+        else shader.Paint(_shapes[0]);
+
+        foreach (var dyed in _shapes.Skip(1)) shader.Paint(dyed);
+    }
+
+    SvgPicture Compose(string name, Action<CelShader> write) => SvgPicture.Compose(name, Bounds, () =>
+    {
+        var shader = new CelShader();
+        write(shader);
+        return shader.ToString();
+    });
+}
