@@ -11,15 +11,15 @@ namespace TenBanners.Desktop;
 /// <summary>The game in its window: events in, fixed steps, a picture out.</summary>
 sealed class WindowedGame : IDisposable
 {
-    /// <summary>After a long stall the game drops time, rather than race to catch up.</summary>
-    const int MostStepsAFrame = 5;
-
     /// <summary>Pictures are baked anew once the window has kept its size for this many steps.</summary>
     const int ResizeSettleSteps = 15;
 
     const int IconSize = 128;
 
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / Time.StepsPerSecond;
+
+    /// <summary>After a longer stall the game drops time, rather than race to catch up.</summary>
+    static readonly TimeSpan LongestCatchUp = 4 * StepLength;
 
     readonly Display _display = Display.OpenWindow();
     readonly SkiaRasteriser _rasteriser = new();
@@ -70,12 +70,9 @@ sealed class WindowedGame : IDisposable
                 continue;
             }
 
-            for (int steps = 0; nextStep <= clock.Elapsed; steps++, nextStep += StepLength)
-            {
-                if (steps == MostStepsAFrame) nextStep = clock.Elapsed;
-                _stage.Step();
-                if (steps == MostStepsAFrame) break;
-            }
+            var now = clock.Elapsed;
+            if (now - nextStep > LongestCatchUp) nextStep = now - LongestCatchUp;
+            for (; nextStep <= now; nextStep += StepLength) _stage.Step();
 
             _display.WantsText = _stage.Controls.Typing is not null;
             Draw();
