@@ -7,7 +7,7 @@ namespace TenBanners.Tests.Game.Combat;
 
 public sealed class ArenaTests
 {
-    /// <summary>The farthest that a camera goes, shake included: at a wall, pulled back, after a jump, and in close-ups.</summary>
+    /// <summary>The farthest a camera goes, shake included: at a wall, pulled back, in a jump, close up.</summary>
     static readonly (Vector2 Centre, float Size)[] Extremes =
     [
         (new(-11.5f, 1.6f), 4.8f), (new(11.5f, 6), 4.8f),
