@@ -10,8 +10,7 @@ namespace TenBanners.Desktop;
 /// <summary>The sound card, which pulls samples from the mixer on a thread of its own.</summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    const int Channels = 2;
-    const int ChunkSamples = 512 * Channels;
+    const int ChunkSamples = 512 * Mixer.Channels;
 
     readonly SDL_AudioStream* _stream;
     GCHandle<Mixer> _mixer;
@@ -19,7 +18,7 @@ sealed unsafe class AudioDevice : IDisposable
     AudioDevice(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
     }
 

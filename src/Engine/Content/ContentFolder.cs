@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using TenBanners.Engine.Audio;
 using TenBanners.Engine.Rendering;
 
 namespace TenBanners.Engine.Content;
@@ -22,6 +23,11 @@ public sealed class ContentFolder(string root)
     /// <summary>The picture in an SVG file, named without its extension.</summary>
     public Picture Picture(string name) =>
         (Picture)_cache.GetOrAdd(name, static (name, folder) => SvgPicture.Parse($"{name}.svg", folder.ReadText($"{name}.svg")), this);
+
+    /// <summary>The recording in an Ogg file, which is not read until it is played.</summary>
+    public AudioClip Audio(string path) => Exists(path)
+        ? (AudioClip)_cache.GetOrAdd(path, static (path, folder) => new AudioClip(path, () => folder.Open(path)), this)
+        : throw new ContentException(path, "the file is missing");
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 

@@ -36,6 +36,7 @@ public sealed class CollectionEffectManger : SingletonLate<CollectionEffectMange
 
     static CollectionEffect TakeBurst(Widget holder, string icon)
     {
+        AudioManager.Instance.Play(SoundType.Coin);
         return holder.Children.Cast<CollectionEffect>().FirstOrDefault(burst => !burst.IsActive) ?? holder.Add(new CollectionEffect(icon));
     }
 }

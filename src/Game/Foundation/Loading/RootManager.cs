@@ -6,11 +6,13 @@ public sealed class RootManager : SingletonLate<RootManager>
     public void PlayGame()
     {
         LoadingManager.Instance.LoadScene(LoadingManager.SCENE_GAME);
+        AudioManager.Instance.StopAll();
     }
 
     public void BackHome()
     {
         LoadingManager.Instance.LoadScene(LoadingManager.SCENE_HOME);
+        AudioManager.Instance.StopAll();
         ObjectPoolManager.Instance.DisableAllObject();
     }
 

@@ -12,6 +12,7 @@ static class StartUp
         var node = new Node("Start-up");
         node.Attach(new LanguageManager());
         node.Attach(new MyTween());
+        node.Attach(new AudioManager(ContentFolder.Shipped));
 
         // This one requests the first load, which drops every loading step: whoever registers one comes after it.
         node.Attach(new GameConfig());

@@ -1,0 +1,8 @@
+namespace TenBanners.Game.Foundation;
+
+/// <summary>The music tracks.</summary>
+public enum MusicType
+{
+    Home,
+    InGame,
+}
