@@ -1,3 +1,5 @@
+using TenBanners.Game.FrontEnd.Popups;
+
 namespace TenBanners.Game.Foundation;
 
 /// <summary>The ways out of a screen: into a match, back home, or to the store page.</summary>
@@ -6,6 +8,7 @@ public sealed class RootManager : SingletonLate<RootManager>
     public void PlayGame()
     {
         LoadingManager.Instance.LoadScene(LoadingManager.SCENE_GAME);
+        PopupManager.Existing?.Disable();
         AudioManager.Instance.StopAll();
     }
 

@@ -1,4 +1,5 @@
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Popups;
 using TenBanners.Game.Services;
 
 namespace TenBanners.Game.Foundation;
@@ -18,6 +19,7 @@ static class StartUp
         node.Attach(new GameConfig());
         node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
         node.Attach(new RootManager());
+        node.Attach(new PopupManager());
         node.Attach(new ObjectPoolManager([]));
         node.Attach(new CollectionEffectManger());
         node.Attach(new TextEffectManager());

@@ -1,0 +1,93 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Combat.Panels;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.Services;
+
+namespace TenBanners.Game.Combat.Hud;
+
+/// <summary>Everything that lies over a match: the HUD, the pause, the results and the tutorial.</summary>
+public sealed partial class CanvasController : Component
+{
+    /// <summary>Asking for it begins the tutorial's hold on the buttons.</summary>
+    public TutorialPanel TutorialPanel => field ??= Node.Add(new TutorialPanel(this));
+
+    /// <summary>Builds the HUD's canvas in a scene.</summary>
+    public static CanvasController Create(Node scene)
+    {
+        var canvas = new Canvas("HUD", Layers.Screens);
+        var hud = canvas.Attach(new CanvasController(canvas));
+
+        // Made now, so that its pictures are baked behind the loading screen.
+        if (Utils.Tutorial) _ = hud.TutorialPanel;
+        scene.Add(canvas);
+        return hud;
+    }
+
+    public void ShowCosts(MpRatio costs)
+    {
+        BtnDash.ShowCost(costs.Dash);
+        BtnSkill1.ShowCost(costs.Skill1);
+        BtnSkill2.ShowCost(costs.Skill2);
+        BtnSkill3.ShowCost(costs.Skill3);
+    }
+
+    /// <summary>Lights the buttons that this much mana pays for, and dims the others.</summary>
+    public void ShowMana(float mana)
+    {
+        BtnDash.ShowMana(mana);
+        BtnSkill1.ShowMana(mana);
+        BtnSkill2.ShowMana(mana);
+        BtnSkill3.ShowMana(mana);
+    }
+
+    /// <summary>Puts the win or the lose panel in the HUD's place.</summary>
+    public void Menu(bool isWin)
+    {
+        _baseGroup.Active = false;
+        if (isWin) _winPanel.Active = true;
+        else _losePanel.Enable(isDefeat: false, Revive);
+        AdsManager.Existing?.showIntertital(true, isWin, GameControl.Instance.ModeType);
+    }
+
+    public void SetStory(bool is3minute, bool is50hp) => _winPanel.SetStory(is3minute, is50hp);
+
+    void Revive()
+    {
+        _baseGroup.Active = true;
+    }
+
+    void ButtonPause()
+    {
+        AudioManager.Instance.Play(SoundType.Click);
+
+        // The match's tweens run in scaled time, so they stand still and go on by themselves.
+        Time.Scale = 0;
+        _pausePanel.Active = true;
+    }
+
+    void Resume()
+    {
+        Time.Scale = 1;
+        _pausePanel.Active = false;
+        AudioManager.Instance.Play(SoundType.Click);
+    }
+
+    void OpenSettings()
+    {
+        AudioManager.Instance.Play(SoundType.Click);
+        _pausePanel.HideMenu();
+        _pausePanel.ShowMenu();
+    }
+
+    void Quit()
+    {
+        var control = GameControl.Instance;
+        AudioManager.Instance.Play(SoundType.Click);
+        Time.Scale = 1;
+        Tweens.KillWithin(Stage.Current.Scenes.Active);
+        MatchExit.GoHome("STORY_PLAY_BACKHOME");
+
+        if (control.IsTournament) control.SetTournamentLose();
+        else MatchExit.ForgetMatch();
+    }
+}

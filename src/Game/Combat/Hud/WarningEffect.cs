@@ -1,0 +1,39 @@
+using TenBanners.Engine.Ui;
+
+namespace TenBanners.Game.Combat.Hud;
+
+/// <summary>A few words about mana that flash over the buttons.</summary>
+public sealed class WarningEffect : Widget
+{
+    const float Duration = 3;
+    const float FadeTime = 0.4f;
+    const float JoltTime = 0.35f;
+    const float JoltReach = 14;
+    const float JoltRate = 50;
+
+    readonly Image _stroke;
+    float _time;
+
+    public WarningEffect(Phrase text, Colour colour)
+    {
+        Active = false;
+        _stroke = Add(new Image(Art.Get("hud/brush-stroke")) { Colour = colour, Fit = Fit.Stretch });
+        _stroke.Add(Kit.Icon("mana").Pin(Anchor.Left, 44, 0, 54, 54));
+        _stroke.Add(new Label(text, Styles.Heading(32)).Fill(100, 0, 56, 0));
+    }
+
+    public void Play()
+    {
+        _time = Duration;
+        Active = true;
+    }
+
+    protected override void OnStep()
+    {
+        _time -= Delta;
+        float age = Duration - _time;
+        _stroke.X = JoltReach * MathF.Sin(age * JoltRate) * Maths.Clamp01(1 - age / JoltTime);
+        Alpha = Maths.Clamp01(_time / FadeTime);
+        Active = _time > 0;
+    }
+}

@@ -1,0 +1,83 @@
+using TenBanners.Engine.Input;
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Combat.Hud;
+
+namespace TenBanners.Game.Combat.Panels;
+
+/// <summary>A lesson's caption and key, a hand on its control, and for the walk, chevrons that point the way.</summary>
+sealed class LessonHint : Widget
+{
+    const float BeatTime = 0.9f;
+    const float CaptionOffset = 480;
+    const float TapReach = 22;
+    const float DragReach = 80;
+    const int ChevronCount = 4;
+
+    readonly Image _caption;
+    readonly Label _titleText;
+    readonly Label _keyText;
+    readonly Widget _pointer;
+    readonly Ripple _ripple;
+    readonly Image _hand;
+    readonly Stack _moveObject;
+    float _beat;
+
+    public LessonHint(IReadOnlyList<Lesson> lessons)
+    {
+        Active = false;
+        var page = Add(new Page());
+        _caption = page.Add(new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Indigo, Fit = Fit.Stretch, Rotation = -2 });
+        _caption.Centred(0, -190, 760, 140);
+        _keyText = _caption.Add(new Image(Art.Ui("keycap")).Pin(Anchor.Left, 76, 0, 64, 64)).Add(new Label("", new TextStyle(Typeface.Display, 38, Palette.Ink))
+        {
+            Alphabet = string.Concat(lessons.Select(KeyOf)),
+        }.Fill(0, 0, 4, 6));
+        _titleText = _caption.Add(new Label("", Styles.Title(40))
+        {
+            Alphabet = string.Concat(lessons.Select(lesson => lesson.Caption.Text)),
+        }.Fill(148, 0, 60, 0));
+
+        _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(0, 200, 0, 0));
+        for (int i = 0; i < ChevronCount; i++) _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));
+
+        _pointer = Add(new Widget().Sized(0, 0).FitScreen());
+        _ripple = _pointer.Add(new Ripple(Palette.Cream).Sized(320, 320));
+
+        // It turns about the fingertip and comes from above, since the controls sit at the screen's lower edge.
+        _hand = _pointer.Add(Kit.Icon("hand").Sized(140, 140));
+        (_hand.Pivot, _hand.Rotation) = (new Vector2(0.41f, 0.06f), 150);
+    }
+
+    public void Show(Lesson lesson)
+    {
+        bool walking = lesson.Control is Joystick;
+        _titleText.Source = lesson.Caption;
+        _keyText.Text = KeyOf(lesson);
+        _caption.X = (walking ? -CaptionOffset : CaptionOffset) + lesson.CaptionX;
+        _pointer.WorldPosition = lesson.Control.Centre;
+        _moveObject.Active = walking;
+        _beat = 1;
+        Active = true;
+        _caption.PopIn();
+    }
+
+    protected override void OnStep()
+    {
+        _beat += Delta / BeatTime;
+        if (_beat >= 1)
+        {
+            _beat = 0;
+            _ripple.Play();
+        }
+
+        _hand.Position = _moveObject.Active
+            ? new Vector2(DragReach * Ease.InOutSine.At(_beat), 0)
+            : new Vector2(-0.5f, -1) * (TapReach + TapReach * MathF.Sin(MathF.PI * _beat));
+        for (int i = 0; i < ChevronCount; i++)
+        {
+            _moveObject.Children[i].Alpha = 0.6f + 0.4f * MathF.Cos(MathF.Tau * (_beat - (float)i / ChevronCount));
+        }
+    }
+
+    static string KeyOf(Lesson lesson) => (lesson.Control is Joystick ? Key.D : lesson.Control.Keys[0]).ToString();
+}

@@ -1,0 +1,80 @@
+using TenBanners.Engine.Input;
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Combat.Hud;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Widgets;
+
+namespace TenBanners.Game.Combat.Panels;
+
+public sealed partial class WinPanel
+{
+    const float StarDelay = 0.45f;
+    const float GiftDelay = 0.6f;
+    const float OfferDelay = 0.4f;
+    const float Stagger = 0.2f;
+
+    readonly Headline _title;
+    readonly Stack _starGroup;
+    readonly StoryStar[] _stars;
+    readonly Stack _giftRect;
+    readonly GiftUi[] _giftUis;
+    readonly Widget _x2Group;
+    readonly Image _btnX2Fill;
+    readonly TextButton _btnNoThanks;
+    readonly Stack _exits;
+    readonly TextButton _btnNext;
+
+    public WinPanel()
+    {
+        Page.Add(new Motes(Palette.Gold));
+        _title = Page.Add(ResultTitle.Triumph("victory"));
+        _title.Y = -170;
+
+        _starGroup = Page.Add(new Stack(Axis.Horizontal).Centred(0, -28, 0, 0).Hidden());
+        _stars = [AddStar("starTime", 110), AddStar("starWin", 140), AddStar("starHp", 110)];
+
+        _giftRect = Page.Add(new Stack(Axis.Horizontal, 24).Centred(0, 100, 0, 0));
+        _giftUis = [.. Enum.GetValues<GiftType>().Select(type => _giftRect.Add(new GiftUi(type).Hidden()))];
+
+        _x2Group = Page.Add(new Widget().Centred(0, 390, 800, 220));
+        _x2Group.Add(PanelButtons.Create("Double", "video", Lacquer.Gold, ButtonX2Gift, Key.Enter).Centred(50, -48, 580, 108));
+        var clock = _x2Group.Add(new Image(Art.Ui("round-button")).Centred(-304, -50, 116, 116));
+        _btnX2Fill = clock.Add(new Image(Art.Get("hud/meter-ring")) { Colour = Palette.Jade, Wipe = Wipe.Clockwise }.Fill(8));
+        clock.Add(new Label("×2", Styles.Title(42)));
+        _btnNoThanks = _x2Group.Add(PanelButtons.Create("NoThanks", null, Lacquer.Dark, ButtonNoThanks, Key.Escape));
+        _btnNoThanks.Centred(0, 62, 340, 72).Hidden();
+
+        // Enter goes to the later of the two, when both show.
+        _exits = Page.Add(new Stack(Axis.Horizontal, 24).Centred(0, 370, 0, 0).Hidden());
+        _exits.Add(PanelButtons.Create("Home", "home", Lacquer.Jade, ButtonHome, Key.Enter, Key.Escape).Sized(400, 108));
+        _btnNext = _exits.Add(PanelButtons.Create("Next", "next", Lacquer.Red, ButtonNext, Key.Enter).Sized(400, 108).Hidden());
+    }
+
+    StoryStar AddStar(string textKey, float size) => _starGroup.Add(new StoryStar(MatchTexts.Get(textKey), size));
+
+    void ShowStars(bool win, bool time, bool hp)
+    {
+        _starGroup.Active = true;
+        (_title.Y, _giftRect.Y) = (-225, 170);
+        if (win) _stars[1].Earn(StarDelay);
+        if (time) _stars[0].Earn(StarDelay + Stagger);
+        if (hp) _stars[2].Earn(StarDelay + 2 * Stagger);
+    }
+
+    void ShowGifts(float delay)
+    {
+        foreach (var gift in Context.Gifts)
+        {
+            var tile = _giftUis[(int)gift.Type];
+            tile.SetGift(gift);
+            tile.PopIn(delay);
+            delay += Stagger;
+        }
+    }
+
+    void OfferDecline()
+    {
+        _btnNoThanks.Active = true;
+        _btnNoThanks.PopIn();
+    }
+}
