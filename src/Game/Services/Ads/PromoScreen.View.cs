@@ -1,35 +1,67 @@
 using TenBanners.Engine.Input;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.Fighters;
+using TenBanners.Game.Fighters.Kit;
 
 namespace TenBanners.Game.Services.Ads;
 
 public sealed partial class PromoScreen
 {
-    static readonly Texts Text = new("ads");
+    const float HeroX = 600;
+    const float MoveInterval = 0.9f;
 
+    static readonly Texts Text = new("ads");
+    static readonly string[] Moves = ["attack1", "attack2", "attack3", "skill1", "win"];
+
+    readonly Image _rays;
+    readonly Image _glow;
+    readonly Figure _hero;
+    readonly Label _name;
+    readonly Label _line;
     readonly Widget _timer;
     readonly ProgressBar _bar;
     readonly Label _countdown;
-    readonly Image _logo;
 
     public PromoScreen()
         : base("Promo", Layers.Ads + 1)
     {
         (IsOpaque, IgnoresTimeScale, Active) = (true, true, false);
-        Add(Kit.Backdrop("hall"));
+        Add(Kit.Backdrop("home"));
         Add(new Motes(Palette.Gold));
 
         var page = Add(new Page());
-        _logo = page.Add(new Image(Art.Ui("logo")).Centred(0, -100, 1000, 460));
+        _rays = page.Add(Kit.Rays(Palette.Gold).At(HeroX - 520, -40, 1040, 1040));
+        _glow = page.Add(Kit.Glow(Palette.Gold).At(HeroX - 400, 640, 800, 420));
+        _hero = page.Add(new Figure(600).At(HeroX - 300, 260, 600, 600));
 
-        _timer = page.Add(new Widget().Pin(Anchor.Bottom, 0, -30, 1200, 110));
-        _timer.Add(new Label(Text["watching"], Styles.Body(30)) { Align = Anchor.Left }.At(128, 8, 1060, 44));
-        _bar = _timer.Add(new ProgressBar(Palette.Jade).At(120, 58, 1080, 34));
-        _countdown = _timer.Add(new Image(Art.Ui("round-button")).At(0, 0, 110, 110)).Add(new Label("5", Styles.Title(60)).Fill(0, 0, 4, 6));
+        var bill = page.Add(Kit.Panel().At(1040, 400, 800, 440));
+        page.Add(new Image(Art.Ui("logo")).At(1090, 170, 700, 322));
+        _name = bill.Add(new Label("", Styles.Title(84)).Centred(0, -56, 700, 100));
+        bill.Add(new Image(Art.Ui("divider")).Centred(0, 22, 600, 24));
+        _line = bill.Add(new Label("", Styles.Body(40)) { Wraps = true }.Centred(0, 108, 680, 120));
 
-        var close = Add(Kit.IconButton("Close ad", "close", () => Close(watchedToEnd: false)).Pin(Anchor.TopRight, -32, 26, 96, 96).FitScreen());
-        close.Keys = [Key.Escape];
+        _timer = page.Add(Kit.Card().Pin(Anchor.Bottom, 0, -24, 1260, 132));
+        _timer.Add(new Label(Text["watching"], Styles.Body(30)) { Align = Anchor.Left }.At(152, 22, 1060, 40));
+        _bar = _timer.Add(new ProgressBar(Palette.Jade).At(146, 70, 1080, 34));
+        var dial = _timer.Add(new Image(Art.Ui("round-button")).At(26, 14, 102, 102));
+        _countdown = dial.Add(new Label("", Styles.Title(56)).Fill(0, 0, 4, 6));
+
+        var close = Kit.IconButton("Close ad", "close", () => Close(watchedToEnd: false));
+        Add(close.Pin(Anchor.TopRight, -32, 26, 96, 96).FitScreen()).Keys = [Key.Escape];
     }
 
-    void Present() => _logo.PopIn();
+    IEnumerable<Wait> Present(Promo promo)
+    {
+        _rays.Colour = _glow.Colour = FighterAsset.Of(promo.Hero).Look.Palette[Dye.Main].Faded(0.7f);
+        _name.Text = GameControl.Instance.GetCharacterName(promo.Hero);
+        _line.Text = promo.Text;
+        _name.PopIn();
+        _line.PopIn(delay: 0.15f);
+        _hero.Show(promo.Hero);
+        for (int move = 0; ; move++)
+        {
+            yield return Yield.GetTime(MoveInterval);
+            _hero.Play(Moves[move % Moves.Length]);
+        }
+    }
 }

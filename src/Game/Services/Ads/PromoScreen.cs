@@ -15,7 +15,7 @@ public sealed partial class PromoScreen : Canvas
         (_length, _left, _closed) = (seconds, seconds ?? 0, closed);
         _timer.Active = seconds is not null;
         Active = Time.Suspended = true;
-        Present();
+        Run(Present(Dice.Visual.Pick(Promo.All)));
         ShowTimeLeft();
     }
 
