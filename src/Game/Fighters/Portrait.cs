@@ -32,7 +32,7 @@ static class Portrait
         var moon = Colour.Hex(0xfff0c8);
         return $"""
             <linearGradient id="sky" x2="0" y2="1">
-              <stop stop-color="{Towards(CelShader.Ink, 0.3f)}"/><stop offset="1" stop-color="{Towards(moon, 0.1f)}"/>
+              <stop stop-color="{Towards(Palette.Ink, 0.3f)}"/><stop offset="1" stop-color="{Towards(moon, 0.1f)}"/>
             </linearGradient>
             <linearGradient id="moon" x2="0" y2="1">
               <stop stop-color="{Towards(moon, 0.72f)}"/><stop offset="1" stop-color="{Towards(moon, 0.2f)}"/>
@@ -59,7 +59,7 @@ static class Portrait
         }
 
         var shown = asset.Costume.Layers().Where(worn => Shows(worn.Layer.Slot)).ToArray();
-        foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader, CelShader.Ink));
+        foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader, Palette.Ink));
         foreach (var (layer, piece) in shown) Draw(layer, layer.IsUnderpaint ? () => piece.WriteUnderpaint(shader) : () => piece.WritePaint(shader));
         return shader.ToString();
     }

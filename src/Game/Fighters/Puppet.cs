@@ -17,7 +17,7 @@ public sealed class Puppet : Node
         Asset = asset;
         var body = new PuppetBody(this);
         var ghostColour = Colour.Lerp(asset.Look.Palette[Dye.Main], Colour.White, 0.35f).Faded(GhostAlpha);
-        Underlay = Add(new Node("Underlay") { Order = -1 });
+        Underlay = Add(new Node("Underlay") { Order = Layers.Shadows });
         Underlay.Add(new ContactShadow(this));
         _ghosts = Underlay.Add(new GhostTrail(body.Skeleton, () => asset.Costume.Silhouette) { Tint = ghostColour });
         Underlay.Add(new SmearArcs(this));

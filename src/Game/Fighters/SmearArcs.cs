@@ -7,7 +7,13 @@ namespace TenBanners.Game.Fighters;
 /// <summary>The arcs that a puppet's fast limbs and weapons leave, traced from the clip itself.</summary>
 sealed class SmearArcs(Puppet puppet) : Node("Smears")
 {
-    const int Samples = 16;
+    const int Samples = 32;
+
+    /// <summary>The direction of the path is taken over this many samples each way.</summary>
+    const int Smoothing = 4;
+
+    /// <summary>How far an arc reaches beyond the point that draws it.</summary>
+    const float Overhang = 22;
 
     /// <summary>How many seconds of the movement an arc shows, and so how long it outlasts it.</summary>
     const float Memory = 0.11f;
@@ -34,35 +40,41 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
 
     void Trace(DrawList list, FighterClip clip, Smear smear, in DrawState state)
     {
-        float now = puppet.Clips.Time;
-        float head = Math.Min(now, smear.To);
-        float tail = Math.Max(smear.From, Math.Min(now - Memory, head));
-        var colour = Colour.Lerp(puppet.Asset.Look.Palette[Dye.Trim], Colour.White, 0.15f);
+        var side = smear.On is Smear.Limb.NearHand or Smear.Limb.NearFoot or Smear.Limb.NearWeapon ? Side.Near : Side.Far;
+        var (bone, tip, width) = Source(smear.On, side);
+        float head = Math.Min(puppet.Clips.Time, smear.To);
+        float tail = Math.Max(smear.From, puppet.Clips.Time - Memory);
+        Span<Vector2> path = stackalloc Vector2[Samples];
+        for (int i = 0; i < Samples; i++)
+        {
+            _rig.Assume(clip.At(float.Lerp(tail, head, i / (Samples - 1f))));
+            path[i] = Vector2.Transform(tip, _rig[bone, side]);
+        }
+
+        // The arc is as wide for a thrust as for a swing, and lies on the side of the body.
+        float inwards = MathF.CopySign(1, Vector2.Dot(Across(path[^1] - path[0]), _rig[Bone.Chest].Translation - path[Samples / 2]));
+        var colour = Colour.Lerp(puppet.Asset.Look.Palette[Dye.Trim], Colour.White, 0.25f);
         Span<MeshPoint> strip = stackalloc MeshPoint[2 * Samples];
         for (int i = 0; i < Samples; i++)
         {
             float along = i / (Samples - 1f);
-            _rig.Assume(clip.At(float.Lerp(tail, head, along)));
-            var (inner, outer) = Edge(smear.On);
-            var tint = Colour.Lerp(colour, Colour.White, along * along);
-            strip[2 * i] = new MeshPoint(outer, new Vector2(along, 0), tint);
-            strip[2 * i + 1] = new MeshPoint(inner, new Vector2(along, 1), colour);
+            var across = Across(path[Math.Min(i + Smoothing, Samples - 1)] - path[Math.Max(i - Smoothing, 0)]) * inwards;
+            var outer = path[i] - across * Overhang;
+            strip[2 * i] = new MeshPoint(outer, new Vector2(along, 0), Colour.Lerp(colour, Colour.White, along));
+            strip[2 * i + 1] = new MeshPoint(outer + across * width, new Vector2(along, 1), colour);
         }
 
         list.AddStrip(Streak, strip, state);
     }
 
-    /// <summary>The stretch of the rig that sweeps out the arc. An empty hand smears in place of its weapon.</summary>
-    (Vector2 Inner, Vector2 Outer) Edge(Smear.Limb limb)
+    /// <summary>The point that draws an arc, and the arc's width. An empty hand stands in for its weapon.</summary>
+    (Bone Bone, Vector2 Tip, float Width) Source(Smear.Limb limb, Side side) => limb switch
     {
-        var side = limb is Smear.Limb.NearHand or Smear.Limb.NearFoot or Smear.Limb.NearWeapon ? Side.Near : Side.Far;
-        Vector2 On(Bone bone, float x, float y) => Vector2.Transform(new Vector2(x, y), _rig[bone, side]);
-        return limb switch
-        {
-            Smear.Limb.NearFoot or Smear.Limb.FarFoot => (On(Bone.Shin, 0, 10), On(Bone.Foot, 26, 18)),
-            Smear.Limb.NearWeapon or Smear.Limb.FarWeapon when puppet.Asset.Costume[Slot.Weapon, side] is { } weapon =>
-                (On(Bone.Weapon, 0, weapon.Bounds.Min.Y / 5), On(Bone.Weapon, 0, weapon.Bounds.Min.Y)),
-            _ => (On(Bone.Forearm, 16, 24), On(Bone.Forearm, -16, Rig.ForearmLength + 30)),
-        };
-    }
+        Smear.Limb.NearFoot or Smear.Limb.FarFoot => (Bone.Foot, new Vector2(10, 2), 76),
+        Smear.Limb.NearWeapon or Smear.Limb.FarWeapon when puppet.Asset.Costume[Slot.Weapon, side] is { Bounds.Min.Y: var top } =>
+            (Bone.Weapon, new Vector2(0, top + Overhang), -top * 0.85f),
+        _ => (Bone.Forearm, new Vector2(0, Rig.ForearmLength + 16), 54),
+    };
+
+    static Vector2 Across(Vector2 step) => new Vector2(-step.Y, step.X) / Math.Max(step.Length(), 1e-3f);
 }

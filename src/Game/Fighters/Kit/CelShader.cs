@@ -17,8 +17,6 @@ public sealed class CelShader
     readonly StringBuilder _svg = new();
     int _ids;
 
-    public static Colour Ink => Colour.Hex(0x1a1014);
-
     /// <summary>Multiplies a colour into its shadow.</summary>
     public static Colour Shadow => new(0.72f, 0.58f, 0.65f);
 
@@ -56,7 +54,7 @@ public sealed class CelShader
                 Clipped(area, default, () => Colours(dyed, Colour.White));
                 break;
             case Finish.Eye:
-                Swollen(area, Ink, EyeLine);
+                Swollen(area, Palette.Ink, EyeLine);
                 foreach (var eye in area.Islands) LightUp(eye, dyed.Colour);
                 break;
             case Finish.Glow:
@@ -75,19 +73,24 @@ public sealed class CelShader
     /// <summary>The lower half of a limb: its paint melts into the upper half, and its ink begins at the crease.</summary>
     public void PaintBelowJoint(DyedShape dyed)
     {
-        FadedIn(8, 16, () => Swollen(dyed.Shape.Area, Ink, Line));
-        FadedIn(-7, 5, () => Surface(dyed));
+        FadedIn(-6, 4, () => Surface(dyed, hasRim: false));
+        FadedIn(8, 14, () =>
+        {
+            Swollen(dyed.Shape.Area, Palette.Ink, Line);
+            Surface(dyed);
+        });
     }
 
     /// <summary>A shape's lit paint, without its ink.</summary>
-    public void Surface(DyedShape dyed)
+    public void Surface(DyedShape dyed, bool hasRim = true)
     {
         var (area, colour) = (dyed.Shape.Area, dyed.Colour);
         float depth = Depth(area);
+        float rim = hasRim ? Math.Min(1.9f, depth * 0.4f) : 0;
         Clipped(area, default, () =>
         {
-            Fill(area, Colour.Lerp(colour, RimLight, 0.72f));
-            Clipped(area, new Vector2(1, 0.55f) * Math.Min(1.9f, depth * 0.4f), () =>
+            if (hasRim) Fill(area, Colour.Lerp(colour, RimLight, 0.66f));
+            Clipped(area, new Vector2(1, 0.55f) * rim, () =>
             {
                 Colours(dyed, Shadow);
                 Clipped(area, new Vector2(1, -0.72f) * depth, () =>
@@ -96,7 +99,7 @@ public sealed class CelShader
                     Fill(dyed.Shape.Highlights, Colour.Lerp(colour, Colour.White, 0.72f));
                 });
             });
-            Fill(dyed.Shape.Lines, Colour.Lerp(colour * Shadow, Ink, 0.72f));
+            Fill(dyed.Shape.Lines, Colour.Lerp(colour * Shadow, Palette.Ink, 0.72f));
         });
     }
 
@@ -108,7 +111,7 @@ public sealed class CelShader
         float size = Math.Min(Depth(area) / 4, 1);
         var castShadow = area.Transformed(Matrix3x2.CreateTranslation(new Vector2(-1, 3.2f) * size));
         Fill(castShadow, Colour.Hex(0x24081e).Faded(0.3f));
-        Swollen(area, Ink, float.Lerp(FineLine, Line, size));
+        Swollen(area, Palette.Ink, float.Lerp(FineLine, Line, size));
     }
 
     void Colours(DyedShape dyed, Colour light)

@@ -68,7 +68,7 @@ public sealed class Costume
         where !worn.Layer.IsUnderpaint && worn.Piece.HasSilhouette
         select Attach(worn.Piece.Silhouette, worn.Layer, tint);
 
-    Skin Sew(bool farArmInFront) => new(Silhouettes(CelShader.Ink).Concat(
+    Skin Sew(bool farArmInFront) => new(Silhouettes(Palette.Ink).Concat(
         from worn in Layers(farArmInFront)
         select Attach(worn.Layer.IsUnderpaint ? worn.Piece.Underpaint : worn.Piece.Paint, worn.Layer, Light(worn.Layer))));
 }

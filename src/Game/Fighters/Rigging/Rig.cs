@@ -12,6 +12,9 @@ public sealed partial class Rig(Build build)
     /// <summary>The share of a limb's turn that the armour over its joint follows.</summary>
     const float ShoulderFollow = 0.3f, SkirtFollow = 0.62f;
 
+    /// <summary>The width of a robe at the knees, and what it needs beyond the distance between them.</summary>
+    const float RobeWidth = 76, RobeEase = 26;
+
     /// <summary>A cut-out is never turned more nearly edge-on than this.</summary>
     const float Thinnest = 0.6f;
 
@@ -106,7 +109,11 @@ public sealed partial class Rig(Build build)
         this[Bone.Skirt, Side.Far] = Scaled(-1, 1) * Joint(new Vector2(12 * width, -8), -7 - farSwing * SkirtFollow) * hips;
         this[Bone.Tabard] = Joint(new Vector2(6 * build.Body, -6), 4 - (nearSwing + farSwing) * SkirtFollow / 2) * hips;
         this[Bone.Robe] = hips;
-        FlexOf(Bone.Robe) = new Flex(Curl: -(nearSwing + farSwing) * 0.4f, Fan: Math.Min(MathF.Abs(farSwing - nearSwing) * 0.3f, 26));
+
+        // A robe swings with the middle of the knees, and widens to cover both.
+        float knees = Vector2.Distance(this[Bone.Shin, Side.Near].Translation, this[Bone.Shin, Side.Far].Translation);
+        float spread = Math.Clamp((knees + RobeEase) / (RobeWidth * width) - 1, 0, 1.1f);
+        FlexOf(Bone.Robe) = new Flex(Curl: Math.Clamp(-(nearSwing + farSwing) * 0.55f, -60, 60), Fan: spread);
     }
 
     /// <summary>A charm floats upright over its hand, whatever the body does.</summary>
