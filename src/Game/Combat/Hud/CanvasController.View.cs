@@ -29,14 +29,14 @@ public sealed partial class CanvasController
         var buttons = AddBlock(Anchor.BottomRight, 840, 500);
         Place(BtnAttack, 688, 360);
         Place(BtnJump, 504, 412);
-        Place(BtnDefense, 518, 276);
-        Place(BtnDash, 616, 178);
-        Place(BtnBuff, 750, 170);
+        Place(BtnDefense, 506, 278);
+        Place(BtnDash, 616, 172);
+        Place(BtnBuff, 750, 166);
         Place(BtnSkill1, 106, 410);
         Place(BtnSkill2, 234, 410);
         Place(BtnSkill3, 362, 410);
-        buttons.Add(EffectWarning.At(300, 10, 520, 92));
-        buttons.Add(EffectFull.At(300, -84, 520, 92));
+        buttons.Add(EffectWarning.At(300, 4, 520, 92));
+        buttons.Add(EffectFull.At(300, -88, 520, 92));
 
         _baseGroup.Add(new Page()).Add(Banner.Centred(0, -130, 0, 0));
 

@@ -5,7 +5,7 @@ namespace TenBanners.Game.Combat.Hud;
 /// <summary>The paint of a bar. It slides out of its left edge, so that its slanted tip shows at any length.</summary>
 sealed class Gauge(Picture picture, Picture? lowPicture = null) : Widget
 {
-    const float LowShare = 0.3f;
+    const float LowShare = 0.4f;
 
     public float Share { get; set; } = 1;
 

@@ -29,12 +29,12 @@ sealed class Headline : Widget
         (Active, Rotation) = (false, -4);
         Backdrop = Add(new Widget());
         _ripple = Add(new Ripple(style.FootColour ?? style.Colour) { Detail = 0.4f }.Sized(1200, 1200));
+        _sparks = Add(new Sparks(Palette.Gold).Fill(-360));
         _body = Add(new Widget());
         _stroke = _body.Add(new Image(Art.Get("hud/brush-stroke")) { Colour = paint, Fit = Fit.Stretch });
         _slash = _body.Add(new Image(Art.Get("hud/slash")) { Colour = Palette.Gold, Wipe = Wipe.FromRight, Fit = Fit.Stretch });
         _slash.Anchors = new Box(0.1f, 0.94f, 0.84f, 0.08f);
         _word = _body.Add(new Label(text, style).Fill(110, 0, 110, 0));
-        _sparks = Add(new Sparks(Palette.Gold).Fill(-360));
     }
 
     /// <summary>What is added here bursts open behind the word as it lands.</summary>

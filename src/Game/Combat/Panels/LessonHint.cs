@@ -26,16 +26,17 @@ sealed class LessonHint : Widget
     {
         Active = false;
         var page = Add(new Page());
-        _caption = page.Add(new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Indigo, Fit = Fit.Stretch, Rotation = -2 });
-        _caption.Centred(0, -190, 760, 140);
+        _caption = page.Add(new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Ink, Fit = Fit.Stretch, Rotation = -2 });
+        _caption.Centred(0, -190, 740, 150);
+        _caption.Add(new Image(Art.Get("hud/slash")) { Colour = Palette.Gold }.Pin(Anchor.Bottom, 10, -4, 640, 16));
         _keyText = _caption.Add(new Image(Art.Ui("keycap")).Pin(Anchor.Left, 76, 0, 64, 64)).Add(new Label("", new TextStyle(Typeface.Display, 38, Palette.Ink))
         {
             Alphabet = string.Concat(lessons.Select(KeyOf)),
         }.Fill(0, 0, 4, 6));
-        _titleText = _caption.Add(new Label("", Styles.Title(40))
+        _titleText = _caption.Add(new Label("", Styles.Title(52))
         {
             Alphabet = string.Concat(lessons.Select(lesson => lesson.Caption.Text)),
-        }.Fill(148, 0, 60, 0));
+        }.Fill(156, 0, 64, 0));
 
         _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(0, 200, 0, 0));
         for (int i = 0; i < ChevronCount; i++) _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));

@@ -30,8 +30,7 @@ public sealed partial class LosePanel : Overlay
 
     protected override void OnStep()
     {
-        // Scaled time, which stands still behind an advertisement.
-        if (_time > 0) SetTime(_time - Time.Delta);
+        if (_time > 0) SetTime(_time - Delta);
     }
 
     void SetTime(float time)

@@ -11,7 +11,7 @@ public class Overlay : Widget
 
     public Overlay()
     {
-        (Active, IgnoresTimeScale) = (false, true);
+        Active = false;
         _scrim = Add(Kit.Scrim());
         Page = Add(new Page());
     }

@@ -11,6 +11,7 @@ public sealed class PausePanel : Overlay
 
     public PausePanel(Action onResume, Action onQuit, Action onSetting)
     {
+        IgnoresTimeScale = true;
         _menu = Page.Add(Kit.Panel().Centred(0, 10, 660, 540));
         _menu.Add(Kit.Ribbon(MatchTexts.Get("paused")));
         _menu.Add(PanelButtons.Create("Resume", "play", Lacquer.Red, onResume, Key.Enter, Key.Escape).Centred(0, -104, 500, 112));

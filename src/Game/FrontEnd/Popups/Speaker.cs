@@ -7,7 +7,7 @@ namespace TenBanners.Game.FrontEnd.Popups;
 sealed class Speaker : Widget
 {
     const float Stature = 760;
-    const float Place = 540;
+    const float Place = 490;
     const float Wings = 820;
     const float EntryTime = 0.25f;
 
@@ -21,8 +21,8 @@ sealed class Speaker : Widget
     {
         _side = side;
         this.Pin(Anchor.Bottom, 0, 0, 0, 0);
-        Add(Kit.Glow(light.Faded(0.75f)).Centred(0, -520, 1100, 1100)).Detail = 0.25f;
-        _figure = Add(new Figure(Stature) { FacesLeft = side > 0 }.Centred(0, -36, 0, 0));
+        Add(Kit.Glow(light.Faded(0.75f)).Centred(0, -320, 1100, 1100)).Detail = 0.25f;
+        _figure = Add(new Figure(Stature) { FacesLeft = side > 0 }.Centred(0, 164, 0, 0));
         _name = NamePlate.Add(new Label("", Styles.Title(42)).Fill(56, 0, 56, 2));
     }
 

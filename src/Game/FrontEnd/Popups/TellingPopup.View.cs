@@ -28,11 +28,14 @@ public sealed partial class TellingPopup
         tap.Add(Image.Plain(Palette.Ink.Faded(0.55f)));
 
         _stage = Add(new Widget().Pin(Anchor.Bottom, 0, 0, 1920, 1080).FitScreen());
-        _npc = _stage.Add(new Speaker(side: -1, Palette.Jade));
-        _enemy = _stage.Add(new Speaker(side: 1, Palette.Cinnabar));
+
+        // The speakers end behind the box, so that no foot peeps out beside it.
+        var wings = _stage.Add(new Widget { ClipsChildren = true }.Fill(-240, 0, -240, 200));
+        _npc = wings.Add(new Speaker(side: -1, Palette.Jade));
+        _enemy = wings.Add(new Speaker(side: 1, Palette.Cinnabar));
 
         var box = _stage.Add(Kit.Panel().Pin(Anchor.Bottom, 0, -26, 1640, 260));
-        _text = box.Add(new Label("", Styles.Body(40)) { Wraps = true, Align = Anchor.Left }.Fill(76, 52, 150, 40));
+        _text = box.Add(new Label("", Styles.Body(38)) { Wraps = true, Align = Anchor.Left }.Fill(76, 52, 176, 40));
         box.Add(_npc.NamePlate.Pin(Anchor.TopLeft, 70, -44, 560, 84));
         box.Add(_enemy.NamePlate.Pin(Anchor.TopRight, -70, -44, 560, 84));
 
