@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using TenBanners.Engine.Particles;
+
+namespace TenBanners.Game.Combat;
+
+/// <summary>What an effect is made of: its colours, its own shapes and the way they move.</summary>
+public sealed partial class Element(ElementStyle style, Motion motion)
+{
+    /// <summary>Shapes are painted in these, from ink to white heat, and each element puts its own in their place.</summary>
+    public static IReadOnlyList<string> KeyColours { get; } = ["#2a0c10", "#c0281e", "#ff7a1f", "#ffd04a", "#fffbe8"];
+
+    readonly ConcurrentDictionary<string, Picture> _pictures = [];
+
+    public Motion Motion => motion;
+
+    [GeneratedRegex("#[0-9a-f]{6}")]
+    private static partial Regex HexColour { get; }
+
+    /// <summary>A shape in this element's colours.</summary>
+    public Picture Paint(string shape) => _pictures.GetOrAdd(shape, Recolour);
+
+    Picture Recolour(string shape)
+    {
+        string file = shape switch
+        {
+            "motif" => $"effects/motifs/{style.Motif}.svg",
+            "mote" => $"effects/motes/{style.Mote}.svg",
+            _ => $"effects/shapes/{shape}.svg",
+        };
+        var swaps = KeyColours.Zip(style.Colours.Select(colour => colour.ToHex())).ToDictionary();
+        string document = ContentFolder.Shipped.ReadText(file);
+        return SvgPicture.Parse(file, HexColour.Replace(document, found => swaps.GetValueOrDefault(found.Value, found.Value)));
+    }
+}
