@@ -32,7 +32,8 @@ public sealed class ParticleSystem(Emitter emitter, Picture picture)
             if (emitter.Trails) transform.M31 -= now.Speed * Math.Min(particle.Age, now.Flown);
 
             var own = state.Within(transform).Tinted(Colour.White.Faded(particle.Alpha)).InPictureSpace
-                with { Density = density, Blend = emitter.Blend };
+                with
+            { Density = density, Blend = emitter.Blend };
             if (emitter.Wave is { } wave) DrawWaving(list, own, wave, particle.Phase - particle.Age * wave.Speed * MathF.Tau);
             else list.Add(picture, own);
         }
