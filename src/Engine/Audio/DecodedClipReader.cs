@@ -13,7 +13,7 @@ sealed class DecodedClipReader(Half[] clip) : IClipReader
         return count;
     }
 
-    public void Dispose()
-    {
-    }
+    public void Rewind() => _position = 0;
+
+    public void Dispose() { }
 }

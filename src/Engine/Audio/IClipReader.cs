@@ -1,8 +1,10 @@
 namespace TenBanners.Engine.Audio;
 
-/// <summary>One pass through a clip.</summary>
+/// <summary>A position in a clip.</summary>
 interface IClipReader : IDisposable
 {
-    /// <summary>Writes the next interleaved samples and tells how many; 0 at the end.</summary>
+    /// <summary>Writes the next interleaved samples and tells how many; fewer than asked for at the end.</summary>
     int Read(Span<float> samples);
+
+    void Rewind();
 }

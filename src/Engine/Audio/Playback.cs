@@ -37,26 +37,15 @@ sealed class Playback(AudioClip clip, bool loop, float gain) : IDisposable
         return count == mix.Length && !(stopped && _gain == 0);
     }
 
-    public void Dispose()
-    {
-        _reader?.Dispose();
-        _reader = null;
-    }
+    public void Dispose() => _reader?.Dispose();
 
     int Read(Span<float> samples)
     {
-        var count = 0;
-        while (count < samples.Length)
-        {
-            var atStart = _reader is null;
-            _reader ??= clip.OpenReader();
-            var read = _reader.Read(samples[count..]);
-            count += read;
-            if (read > 0) continue;
-            if (!loop || atStart) break;
-            Dispose();
-        }
+        _reader ??= clip.OpenReader();
+        var count = _reader.Read(samples);
+        if (!loop || count == samples.Length) return count;
 
-        return count;
+        _reader.Rewind();
+        return count + _reader.Read(samples[count..]);
     }
 }

@@ -7,5 +7,7 @@ sealed class StreamedClipReader(VorbisReader ogg) : IClipReader
 {
     public int Read(Span<float> samples) => ogg.ReadSamples(samples);
 
+    public void Rewind() => ogg.SeekTo(0);
+
     public void Dispose() => ogg.Dispose();
 }
