@@ -3,7 +3,7 @@ namespace TenBanners.Engine.Audio;
 /// <summary>Keeps a loud mix below full scale: turns it down quickly, lets it back slowly, and rounds off what slips by.</summary>
 sealed class Limiter
 {
-    const float Threshold = 0.8f, Ceiling = 0.98f;
+    const float Threshold = 0.8f, Ceiling = 0.95f;
     const float Attack = 1 / (0.001f * Mixer.SampleRate), Release = 1 / (0.15f * Mixer.SampleRate);
 
     float _gain = 1;

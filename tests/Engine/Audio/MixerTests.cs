@@ -73,8 +73,8 @@ public class MixerTests
 
         var heard = _mixer.Record(1);
 
-        Assert.InRange(heard.Peak(), 0.8f, 0.99f);
-        Assert.True(heard.Count(sample => MathF.Abs(sample) > 0.95f) < heard.Length / 200, "The peaks are flattened.");
+        Assert.InRange(heard.Peak(), 0.8f, 0.96f);
+        Assert.True(heard.Count(sample => MathF.Abs(sample) > 0.93f) < heard.Length / 200, "The peaks are flattened.");
     }
 
     [Fact]
