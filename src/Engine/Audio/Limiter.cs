@@ -1,6 +1,6 @@
 namespace TenBanners.Engine.Audio;
 
-/// <summary>Keeps a loud mix below full scale: turns it down quickly, lets it back slowly, and rounds off what slips by.</summary>
+/// <summary>Keeps a loud mix below full scale: turns it down fast, lets it back slowly, and rounds off the rest.</summary>
 sealed class Limiter
 {
     const float Threshold = 0.8f, Ceiling = 0.95f;
