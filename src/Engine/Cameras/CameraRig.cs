@@ -1,0 +1,30 @@
+using TenBanners.Engine.Scenes;
+
+namespace TenBanners.Engine.Cameras;
+
+/// <summary>A camera that follows, is drawn into close-ups, and shakes: each on top of the one before.</summary>
+public sealed class CameraRig : Camera
+{
+    public CameraRig(Framing framing)
+        : base(framing.RestSize)
+    {
+        Follow = new FollowCamera(framing);
+        Position = Follow.Shot.Centre;
+    }
+
+    public FollowCamera Follow { get; }
+
+    public CameraCinematic Cinematic { get; } = new();
+
+    public CameraShake Shake { get; } = new();
+
+    protected internal override Phase Phase => Phase.Camera;
+
+    protected internal override void OnStep()
+    {
+        Follow.Step(Delta, aspect: Extent.X / Extent.Y);
+        var shot = Cinematic.Step(Delta, Follow.Shot);
+        Size = shot.Size;
+        Position = shot.Centre + Shake.Step(Delta);
+    }
+}

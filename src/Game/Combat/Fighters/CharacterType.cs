@@ -1,0 +1,8 @@
+namespace TenBanners.Game.Combat;
+
+/// <summary>A side of the match.</summary>
+public enum CharacterType
+{
+    Player,
+    Enemy,
+}

@@ -1,0 +1,116 @@
+using TenBanners.Game.Combat.Hud;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.Combat;
+
+/// <summary>What the two fighters share. A fighter writes its animator's parameters and waits for the clips' events.</summary>
+public abstract partial class Fighter(GameController gameController, CharacterType side, FighterCorner corner) : Component
+{
+    const float StartDistance = 5;
+
+    // The body joins when the match is set up; nothing steps or strikes a fighter before that.
+    BaseSkill _skill = null!;
+
+    public CharacterType Side => side;
+
+    public PlayerState State
+    {
+        get;
+        protected set
+        {
+            if (field == value) return;
+
+            field = value;
+            if (value == PlayerState.BUFF) OnChargeBegun();
+            else _skill.CallBackBuffOff();
+        }
+    }
+
+    /// <summary>What walks, jumps and is thrown about; its position is the fighter's feet.</summary>
+    public Node Body => _skill.Node;
+
+    public FighterAnimator Animator => _skill.Animator;
+
+    /// <summary>The point that the camera follows and zooms on.</summary>
+    public Node CameraView => _skill.CameraTarget;
+
+    /// <summary>1 towards +x, -1 towards -x.</summary>
+    public int Facing => Body.Scale.X > 0 ? 1 : -1;
+
+    public bool IsAirborne => Body.Y > 0;
+
+    public bool IsInSkill => State == PlayerState.SKILL;
+
+    public float MaxHp { get; private set; }
+
+    public float MaxMp { get; private set; }
+
+    public float Hp
+    {
+        get;
+        set
+        {
+            field = value;
+            Animator.StaysDown = value <= 0;
+            corner.SetHp(value / MaxHp);
+        }
+    }
+
+    /// <summary>The opponent may overspend: its bar then shows the debt, but every rule reads 0.</summary>
+    public float Mp
+    {
+        get => Math.Max(field, 0);
+        set
+        {
+            field = Math.Min(value, MaxMp);
+            corner.SetMp(field, MaxMp);
+            OnManaChanged();
+        }
+    }
+
+    protected GameController Match => gameController;
+
+    protected FighterCorner Corner => corner;
+
+    protected Fighter Opponent => gameController.FighterOf(side.Other);
+
+    protected MpRatio Costs => gameController.MpRatio;
+
+    protected bool IsPlaying => gameController.GameState == GameState.Playing;
+
+    protected float Distance => Math.Abs(Body.X - Opponent.Body.X);
+
+    Vector2 StartPosition => new(side == CharacterType.Player ? -StartDistance : StartDistance, 0);
+
+    /// <summary>Takes the body that a skill script sits on, and stands it at the start with full health and half mana.</summary>
+    public virtual void Bind(BaseSkill skill)
+    {
+        _skill = skill;
+        var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Id));
+        (MaxHp, MaxMp, _damage, _critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
+        corner.Show(skill.Id);
+        Hp = MaxHp;
+        Mp = MaxMp / 2;
+        Body.Position = StartPosition;
+        gameController.AddCameraTarget(CameraView);
+    }
+
+    /// <summary>Stands the fighter at its start again, whatever it was doing or suffering.</summary>
+    public void SetToStart()
+    {
+        StopMoving();
+        Body.Position = StartPosition;
+        Animator.BoolDrop = false;
+        _skill.CallBackStand();
+        StopAction(setIdle: true);
+    }
+
+    protected virtual CharacterStats StatsFor(CharacterStats catalogue) => catalogue;
+
+    protected virtual void OnManaChanged() { }
+
+    protected abstract void OnChargeBegun();
+
+    /// <summary>An action has run its course, and the fighter is free for the next.</summary>
+    protected virtual void OnActionOver() { }
+}
