@@ -29,7 +29,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
     {
         base.Bind(skill);
         _aiInfo = GameControl.Instance.GetAiInfo;
-        _limitSkill = skill.Template.LimitSkill;
+        _limitSkill = skill.Parts.Template.LimitSkill;
     }
 
     public void SetFullHp() => Hp = MaxHp;

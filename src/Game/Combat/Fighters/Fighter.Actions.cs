@@ -41,7 +41,7 @@ public abstract partial class Fighter
     protected void StartStrike()
     {
         State = PlayerState.ATTACK;
-        AudioManager.Instance.PlaySound(SoundType.Attack1 + Animator.BoolAttack);
+        AudioManager.Instance.Play(SoundType.Attack1 + Animator.BoolAttack);
         Animator.BoolAttack++;
         float advance = Distance > CloseRange ? LongAdvance : Distance > Reach ? ShortAdvance : 0;
         _attackTargetX = Maths.MoveTowards(Body.X, Opponent.Body.X, advance);
@@ -80,12 +80,12 @@ public abstract partial class Fighter
         }
 
         var (trigger, view, sound) = number == 2
-            ? (Animator.BoolSkill2, _skill.Template.ZoomSkill2, SoundType.Skill2)
-            : (Animator.BoolSkill3, _skill.Template.ZoomSkill3, SoundType.Skill3);
+            ? (Animator.BoolSkill2, _skill.Parts.Template.ZoomSkill2, SoundType.Skill2)
+            : (Animator.BoolSkill3, _skill.Parts.Template.ZoomSkill3, SoundType.Skill3);
         trigger.Set();
         _isCinematic = true;
         Match.ZoomIn(CameraView, view, Side);
-        AudioManager.Instance.PlaySound(sound);
+        AudioManager.Instance.Play(sound);
     }
 
     /// <summary>Counts a running pause down, and tells whether it ran out in this step.</summary>

@@ -25,7 +25,7 @@ public abstract partial class Fighter
         if (nextToLastFrame) Opponent.StopAction(setIdle: true);
         else FallInSlowMotion();
 
-        AudioManager.Instance.PlaySound(DeathCry);
+        AudioManager.Instance.Play(DeathCry);
     }
 
     void BtnDead(bool nextToLastFrame)
@@ -39,7 +39,7 @@ public abstract partial class Fighter
     void FallInSlowMotion()
     {
         SetAnimator(DeathClipSpeed);
-        if (IsNormalDamage) _skill.ShowHitFlash();
+        if (IsNormalDamage) _skill.ShowHitFlash(SoundType.Hit1);
         ChangeTimeScale(1, SlowMotion, SlowDownSeconds);
         float rest = Ahead(-DeathSlide);
         StopMoving();

@@ -95,7 +95,7 @@ public abstract partial class Fighter
         Mp -= Costs.Dash;
         Animator.BoolDash = forward ? 1 : -1;
         StopMoving();
-        _dashEffect = SharedEffects.Show(PoolId.Dash, Body.Position, Facing);
+        _dashEffect = GlobalPools.Show(PoolId.Dash, Body.Position, Facing);
         Body.MoveXTo(x, DashSeconds).OnUpdate(CarryDashEffect).OnComplete(EndDash);
     }
 

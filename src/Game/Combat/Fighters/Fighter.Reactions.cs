@@ -65,7 +65,7 @@ public abstract partial class Fighter
     void HitPush()
     {
         _hitState = HitState.PUSH;
-        AudioManager.Instance.PlaySound(SoundType.Hit5);
+        AudioManager.Instance.Play(SoundType.Hit5);
         StopMoving();
         float roomBehind = GeneralIndex.RightTarget.X + Facing * Body.X;
         Body.MoveXTo(Ahead(roomBehind < ReboundWithin ? PushDistance : -PushDistance), PushSeconds)

@@ -73,5 +73,5 @@ public abstract partial class Fighter
         else Animator.BoolIdle.Set();
     }
 
-    void SetSkeletonGhost(bool set) => _skill.ShowGhosts(set);
+    void SetSkeletonGhost(bool set) => _skill.Parts.Puppet.LeavesGhosts = set;
 }

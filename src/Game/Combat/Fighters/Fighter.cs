@@ -29,10 +29,10 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
     /// <summary>What walks, jumps and is thrown about; its position is the fighter's feet.</summary>
     public Node Body => _skill.Node;
 
-    public FighterAnimator Animator => _skill.Animator;
+    public FighterAnimator Animator => _skill.Parts.Animator;
 
     /// <summary>The point that the camera follows and zooms on.</summary>
-    public Node CameraView => _skill.CameraTarget;
+    public Node CameraView => _skill.Parts.CameraTarget;
 
     /// <summary>1 towards +x, -1 towards -x.</summary>
     public int Facing => Body.Scale.X > 0 ? 1 : -1;
@@ -52,7 +52,7 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
         {
             field = value;
             Animator.StaysDown = value <= 0;
-            corner.SetHp(value / MaxHp);
+            corner.ShowHp(value, MaxHp);
         }
     }
 
@@ -63,16 +63,14 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
         set
         {
             field = Math.Min(value, MaxMp);
-            corner.SetMp(field, MaxMp);
+            corner.ShowMp(field, MaxMp);
             OnManaChanged();
         }
     }
 
     protected GameController Match => gameController;
 
-    protected FighterCorner Corner => corner;
-
-    protected Fighter Opponent => gameController.FighterOf(side.Other);
+    public Fighter Opponent => gameController.FighterOf(side.Other);
 
     protected MpRatio Costs => gameController.MpRatio;
 
@@ -86,9 +84,9 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
     public virtual void Bind(BaseSkill skill)
     {
         _skill = skill;
-        var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Id));
+        var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Parts.Id));
         (MaxHp, MaxMp, _damage, _critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
-        corner.Show(skill.Id);
+        corner.Show(skill.Parts.Id);
         Hp = MaxHp;
         Mp = MaxMp / 2;
         Body.Position = StartPosition;

@@ -24,30 +24,22 @@ public sealed partial class Player
         Animator.BoolWalk = _heldDirection * Facing;
     }
 
-    protected override void OnManaChanged()
-    {
-        hud.BtnSkill1.Tint = TintFor(Costs.Skill1);
-        hud.BtnDash.Tint = TintFor(Costs.Dash);
-        hud.BtnSkill2.Tint = TintFor(Costs.Skill2);
-        hud.BtnSkill3.Tint = TintFor(Costs.Skill3);
-    }
-
-    Colour TintFor(float cost) => Mp >= cost ? GeneralIndex.On : GeneralIndex.Off;
+    protected override void OnManaChanged() => hud.ShowMana(Mp);
 
     void BindControls()
     {
-        hud.BtnMove.Pressed += JoystickPointerDown;
-        hud.BtnMove.Released += JoystickPointerUp;
-        hud.BtnAttack.Pressed += ButtonAttack;
-        hud.BtnJump.Pressed += ButtonJump;
-        hud.BtnDash.Pressed += ButtonDash;
-        hud.BtnDefense.Pressed += ButtonDefenseOn;
-        hud.BtnDefense.Released += ButtonDefenseOff;
-        hud.BtnBuff.Pressed += ButtonBuffOn;
-        hud.BtnBuff.Released += ButtonBuffOff;
-        hud.BtnSkill1.Pressed += () => ButtonSkill(1);
-        hud.BtnSkill2.Pressed += () => ButtonSkill(2);
-        hud.BtnSkill3.Pressed += () => ButtonSkill(3);
+        hud.btnMove.Pressed += JoystickPointerDown;
+        hud.btnMove.Released += JoystickPointerUp;
+        hud.btnAttack.Pressed += ButtonAttack;
+        hud.btnJump.Pressed += ButtonJump;
+        hud.btnDash.Pressed += ButtonDash;
+        hud.btnDefense.Pressed += ButtonDefenseOn;
+        hud.btnDefense.Released += ButtonDefenseOff;
+        hud.btnBuff.Pressed += ButtonBuffOn;
+        hud.btnBuff.Released += ButtonBuffOff;
+        hud.btnSkill1.Pressed += () => ButtonSkill(1);
+        hud.btnSkill2.Pressed += () => ButtonSkill(2);
+        hud.btnSkill3.Pressed += () => ButtonSkill(3);
     }
 
     void JoystickPointerDown() => _isTouch = true;
@@ -63,7 +55,7 @@ public sealed partial class Player
 
     void JoystickCheckDirection()
     {
-        float lean = hud.BtnMove.Horizontal;
+        float lean = hud.btnMove.Horizontal;
         if (Math.Abs(lean) <= DeadZone || Math.Sign(lean) == _heldDirection) return;
 
         _heldDirection = Math.Sign(lean);
@@ -109,7 +101,7 @@ public sealed partial class Player
     {
         if (!CanMove || !CanPay(Costs.Dash)) return;
 
-        bool forward = hud.BtnMove.Horizontal * Facing >= 0;
+        bool forward = hud.btnMove.Horizontal * Facing >= 0;
         ResetDefaultBoolIfActive();
         StartDash(Ahead(forward ? DashDistance : -DashDistance), forward);
     }
@@ -146,7 +138,7 @@ public sealed partial class Player
 
     static void Warn(Hud.WarningEffect warning)
     {
-        AudioManager.Instance.PlaySound(SoundType.NotEnoughMana);
+        AudioManager.Instance.Play(SoundType.NotEnoughMana);
         warning.Play();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Player(GameController gameController, CanvasControll
 
     public override void Bind(BaseSkill skill)
     {
+        hud.ShowCosts(Costs);
         base.Bind(skill);
         SpendBoosters();
         BindControls();
@@ -141,7 +142,12 @@ public sealed partial class Player(GameController gameController, CanvasControll
     {
         var context = GameControl.Instance;
         if (context.BoosterMp) Mp = MaxMp;
-        Corner.ShowBoosters(context.BoosterDamage, context.BoosterHp, context.BoosterMp);
+        ReadOnlySpan<bool> boosters = [context.BoosterDamage, context.BoosterHp, context.BoosterMp];
+        for (int icon = 0; icon < boosters.Length; icon++)
+        {
+            if (boosters[icon]) hud.PlayerCorner.ShowBooster(icon);
+        }
+
         context.BoosterDamage = context.BoosterHp = context.BoosterMp = false;
     }
 

@@ -1,0 +1,54 @@
+using TenBanners.Engine.Physics;
+
+namespace TenBanners.Game.Combat;
+
+/// <summary>A projectile's hit box: it hurts the other side's fighter, and cancels the other side's shots of its kind.</summary>
+public class BasePhysic(Collider collider, bool setOff) : Component
+{
+    const float ImpactHeight = 1.5f;
+
+    CharacterType _characterType;
+    PushType _pushType;
+    float _ability;
+
+    bool IsBullet => collider.Tag == nameof(Tag.Bullet);
+
+    /// <summary>Says whose the projectile is, and by which ratio it multiplies that fighter's damage.</summary>
+    public void SetDamageType(float ability, CharacterType characterType, PushType pushType)
+    {
+        (_ability, _characterType, _pushType) = (ability, characterType, pushType);
+        collider.Layer = characterType.Layer;
+    }
+
+    /// <summary>Shows the impact where the projectile is.</summary>
+    public void TryEffect() => ShowImpact(Node.Position);
+
+    protected override void OnCreate() => collider.Entered += OnContact;
+
+    protected virtual Node TakeImpact() => GlobalPools.Take(PoolId.BulletHit);
+
+    void ShowImpact(Vector2 target) => TakeImpact().ShowAt(target, Math.Sign(Node.Scale.X));
+
+    void OnContact(Collider other)
+    {
+        var target = other.Node.WorldPosition;
+        if (other.Tag == _characterType.Other.BodyTag)
+        {
+            Hurt(GameController.Instance.FighterOf(_characterType));
+            ShowImpact(target + new Vector2(0, ImpactHeight));
+            if (setOff) Node.Active = false;
+        }
+
+        // Both parties hear of a contact, so each of two shots that cancel only has to end itself.
+        bool cancels = other.Tag == collider.Tag;
+        if (cancels) ShowImpact(target);
+        if (cancels || IsBullet) Node.Active = false;
+    }
+
+    void Hurt(Fighter attacker) => attacker.Opponent.TakeDamage(
+        attacker.GetDamage(_ability),
+        push: !IsBullet && _pushType == PushType.Push,
+        SpeciesDamage.Skill,
+        numHit: IsBullet ? -1 : 1,
+        mustFall: IsBullet);
+}

@@ -1,0 +1,41 @@
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.Combat;
+
+/// <summary>Every fighter's template.</summary>
+public sealed class TemplateBook
+{
+    const string Folder = "fighters/templates";
+
+    static readonly Lazy<TemplateBook> Loaded = new(() => new TemplateBook(ContentFolder.Shipped));
+
+    readonly Dictionary<CharacterId, CharacterTemplate> _templates = [];
+
+    TemplateBook(ContentFolder content)
+    {
+        foreach (string path in content.List(Folder, "*.json"))
+        {
+            foreach (var template in content.Load<CharacterTemplate[]>(path, TemplateJson.Default))
+            {
+                Enter(template with { Source = path });
+            }
+        }
+    }
+
+    public static TemplateBook Shipped => Loaded.Value;
+
+    /// <summary>The fighters who have a template.</summary>
+    public IEnumerable<CharacterId> Fighters => _templates.Keys;
+
+    public CharacterTemplate this[CharacterId id] => _templates.GetValueOrDefault(id) ?? _templates[CharacterId.KelvoTholm];
+
+    void Enter(CharacterTemplate template)
+    {
+        if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody has the {template.Script} template");
+
+        foreach (var id in template.Fighters)
+        {
+            if (!_templates.TryAdd(id, template)) throw template.Fault($"{id} already has one in {_templates[id].Source}");
+        }
+    }
+}
