@@ -28,18 +28,18 @@ public sealed partial class Player
 
     void BindControls()
     {
-        hud.btnMove.Pressed += JoystickPointerDown;
-        hud.btnMove.Released += JoystickPointerUp;
-        hud.btnAttack.Pressed += ButtonAttack;
-        hud.btnJump.Pressed += ButtonJump;
-        hud.btnDash.Pressed += ButtonDash;
-        hud.btnDefense.Pressed += ButtonDefenseOn;
-        hud.btnDefense.Released += ButtonDefenseOff;
-        hud.btnBuff.Pressed += ButtonBuffOn;
-        hud.btnBuff.Released += ButtonBuffOff;
-        hud.btnSkill1.Pressed += () => ButtonSkill(1);
-        hud.btnSkill2.Pressed += () => ButtonSkill(2);
-        hud.btnSkill3.Pressed += () => ButtonSkill(3);
+        hud.BtnMove.Pressed += JoystickPointerDown;
+        hud.BtnMove.Released += JoystickPointerUp;
+        hud.BtnAttack.Pressed += ButtonAttack;
+        hud.BtnJump.Pressed += ButtonJump;
+        hud.BtnDash.Pressed += ButtonDash;
+        hud.BtnDefense.Pressed += ButtonDefenseOn;
+        hud.BtnDefense.Released += ButtonDefenseOff;
+        hud.BtnBuff.Pressed += ButtonBuffOn;
+        hud.BtnBuff.Released += ButtonBuffOff;
+        hud.BtnSkill1.Pressed += () => ButtonSkill(1);
+        hud.BtnSkill2.Pressed += () => ButtonSkill(2);
+        hud.BtnSkill3.Pressed += () => ButtonSkill(3);
     }
 
     void JoystickPointerDown() => _isTouch = true;
@@ -55,7 +55,7 @@ public sealed partial class Player
 
     void JoystickCheckDirection()
     {
-        float lean = hud.btnMove.Horizontal;
+        float lean = hud.BtnMove.Horizontal;
         if (Math.Abs(lean) <= DeadZone || Math.Sign(lean) == _heldDirection) return;
 
         _heldDirection = Math.Sign(lean);
@@ -101,7 +101,7 @@ public sealed partial class Player
     {
         if (!CanMove || !CanPay(Costs.Dash)) return;
 
-        bool forward = hud.btnMove.Horizontal * Facing >= 0;
+        bool forward = hud.BtnMove.Horizontal * Facing >= 0;
         ResetDefaultBoolIfActive();
         StartDash(Ahead(forward ? DashDistance : -DashDistance), forward);
     }

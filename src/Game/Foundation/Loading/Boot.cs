@@ -1,3 +1,5 @@
+using TenBanners.Game.Combat;
+
 namespace TenBanners.Game.Foundation;
 
 /// <summary>The game's four scenes, and the way into the first.</summary>
@@ -10,7 +12,7 @@ public static class Boot
         scenes.Register(new Scene(LoadingManager.SCENE_LOADING, scene => scene.Add(new LoadingManager(StartUp.Create))));
         scenes.Register(new Scene(LoadingManager.SCENE_DATA, _ => { }));
         scenes.Register(new Scene(LoadingManager.SCENE_HOME, _ => { }));
-        scenes.Register(new Scene(LoadingManager.SCENE_GAME, _ => { }));
+        scenes.Register(new Scene(LoadingManager.SCENE_GAME, MatchScene.Build));
         scenes.Open(LoadingManager.SCENE_LOADING);
     }
 }

@@ -1,3 +1,4 @@
+using TenBanners.Game.Combat;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Popups;
 using TenBanners.Game.Services;
@@ -20,7 +21,7 @@ static class StartUp
         node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
         node.Attach(new RootManager());
         node.Attach(new PopupManager());
-        node.Attach(new ObjectPoolManager([]));
+        node.Attach(new ObjectPoolManager(GlobalPools.Sources));
         node.Attach(new CollectionEffectManger());
         node.Attach(new TextEffectManager());
         node.Attach(new SaveWarning());
