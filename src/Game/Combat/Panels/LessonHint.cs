@@ -13,9 +13,7 @@ sealed class LessonHint : Widget
     const float DragReach = 80;
     const int ChevronCount = 4;
 
-    readonly Image _caption;
-    readonly Label _titleText;
-    readonly Label _keyText;
+    readonly Dictionary<Lesson, Image> _captions;
     readonly Widget _pointer;
     readonly Ripple _ripple;
     readonly Image _hand;
@@ -26,18 +24,7 @@ sealed class LessonHint : Widget
     {
         Active = false;
         var page = Add(new Page());
-        _caption = page.Add(new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Ink, Fit = Fit.Stretch, Rotation = -2 });
-        _caption.Centred(0, -190, 740, 150);
-        _caption.Add(new Image(Art.Get("hud/slash")) { Colour = Palette.Gold }.Pin(Anchor.Bottom, 10, -4, 640, 16));
-        _keyText = _caption.Add(new Image(Art.Ui("keycap")).Pin(Anchor.Left, 76, 0, 64, 64)).Add(new Label("", new TextStyle(Typeface.Display, 38, Palette.Ink))
-        {
-            Alphabet = string.Concat(lessons.Select(KeyOf)),
-        }.Fill(0, 0, 4, 6));
-        _titleText = _caption.Add(new Label("", Styles.Title(52))
-        {
-            Alphabet = string.Concat(lessons.Select(lesson => lesson.Caption.Text)),
-        }.Fill(156, 0, 64, 0));
-
+        _captions = lessons.ToDictionary(lesson => lesson, lesson => page.Add(Caption(lesson)));
         _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(0, 200, 0, 0));
         for (int i = 0; i < ChevronCount; i++) _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));
 
@@ -51,15 +38,12 @@ sealed class LessonHint : Widget
 
     public void Show(Lesson lesson)
     {
-        bool walking = lesson.Control is Joystick;
-        _titleText.Source = lesson.Caption;
-        _keyText.Text = KeyOf(lesson);
-        _caption.X = (walking ? -CaptionOffset : CaptionOffset) + lesson.CaptionX;
+        foreach (var (other, caption) in _captions) caption.Active = other == lesson;
         _pointer.WorldPosition = lesson.Control.Centre;
-        _moveObject.Active = walking;
+        _moveObject.Active = lesson.Control is Joystick;
         _beat = 1;
         Active = true;
-        _caption.PopIn();
+        _captions[lesson].PopIn();
     }
 
     protected override void OnStep()
@@ -80,5 +64,15 @@ sealed class LessonHint : Widget
         }
     }
 
-    static string KeyOf(Lesson lesson) => (lesson.Control is Joystick ? Key.D : lesson.Control.Keys[0]).ToString();
+    static Image Caption(Lesson lesson)
+    {
+        var (key, x) = lesson.Control is Joystick ? (Key.D, -CaptionOffset) : (lesson.Control.Keys[0], CaptionOffset);
+        var caption = new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Ink, Fit = Fit.Stretch, Rotation = -2 };
+        caption.Add(new Image(Art.Get("hud/slash")) { Colour = Palette.Gold }.Pin(Anchor.Bottom, 10, -4, 640, 16));
+        caption.Add(new Label(lesson.Caption, Styles.Title(52)).Fill(156, 0, 64, 0));
+
+        var keycap = caption.Add(new Image(Art.Ui("keycap")).Pin(Anchor.Left, 76, 0, 64, 64));
+        keycap.Add(new Label(key.ToString(), new TextStyle(Typeface.Display, 36, Palette.Ink)).Fill(0, 0, 4, 10));
+        return caption.Centred(x + lesson.CaptionX, -190, 740, 150);
+    }
 }
