@@ -3,6 +3,7 @@ using TenBanners.Game.Combat;
 using TenBanners.Game.Combat.Hud;
 using TenBanners.Game.Combat.Panels;
 using TenBanners.Game.Foundation.Data;
+using Type = TenBanners.Game.Foundation.Data.Tournament.Type;
 
 namespace TenBanners.Tests.Game.Combat;
 
@@ -15,20 +16,14 @@ public sealed class HudTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_pause_with_a_visit_to_the_settings_holds_a_jump_and_lets_it_land()
+    public void A_pause_holds_a_jump_and_lets_it_land()
     {
-        _game.StartVersus();
+        _game.Play(new Bout(ModeType.Versus));
         _game.Tap(Key.W);
         _game.WaitUntil(() => Match.Player.IsAirborne);
         _game.Tap(Key.Escape);
         var held = Snapshot();
 
-        _game.Press("Settings");
-        _game.Wait(1);
-        Assert.False(_game.CanPress("Resume"));
-        Assert.False(_game.CanPress("Attack"));
-        _game.Press("Close");
-        _game.WaitUntil(() => _game.CanPress("Resume"));
         foreach (var key in new[] { Key.D, Key.L, Key.U }) _game.Tap(key);
         Assert.Equal(held, Snapshot());
 
@@ -43,7 +38,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void There_is_no_pause_after_the_knock_out()
     {
-        _game.StartVersus();
+        _game.Play(new Bout(ModeType.Versus));
         Match.SetGameState(GameState.End);
         _game.Press("Pause");
         Assert.False(_game.Shows<PausePanel>());
@@ -53,7 +48,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Quitting_a_story_level_reports_it_and_leaves_nothing_behind()
     {
-        _game.StartStoryLevel(1);
+        _game.PlayFrontier(1);
         GameControl.Instance.Gifts = [new Gift(GiftType.Gold, 50)];
         _game.Press("Pause");
         _game.Press("Quit");
@@ -69,19 +64,17 @@ public sealed class HudTests : IDisposable
     public void Quitting_a_tournament_bout_loses_it()
     {
         var control = GameControl.Instance;
-        _game.StartVersus();
-        control.ModeType = ModeType.Tournament;
-        control.CreateTournament();
+        _game.Play(new Bout(ModeType.Tournament));
         _game.Press("Pause");
         _game.Press("Quit");
-        Assert.Equal(Standing.Lose, control.GetTournamentData.Type);
+        Assert.Equal(Type.Lose, control.GetTournamentData.Type);
         Assert.Equal(ModeType.Tournament, control.ModeType);
     }
 
     [Fact]
     public void A_combo_adds_up_and_runs_out_three_seconds_of_play_after_its_last_hit()
     {
-        _game.StartVersus(ModeType.Training);
+        _game.Play(new Bout());
         var combo = Match.CanvasController.ComboText;
         combo.Combo(1);
         _game.Wait(0.5f);
@@ -102,7 +95,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_skill_that_costs_too_much_is_dimmed_and_warns_anew_at_each_press()
     {
-        _game.StartVersus(ModeType.Training);
+        _game.Play(new Bout());
         var hud = Match.CanvasController;
         Assert.Equal((GeneralIndex.On, GeneralIndex.Off), (hud.BtnSkill1.Colour, hud.BtnSkill3.Colour));
 

@@ -33,7 +33,7 @@ public sealed class ResultPanelTests
         int gold;
         using (var game = Driver.StartAtHome(setup))
         {
-            game.StartStoryLevel(2);
+            game.PlayFrontier(2);
             gold = Utils.Golds;
             game.Win();
             gold += GoldGift();
@@ -48,7 +48,7 @@ public sealed class ResultPanelTests
     public void Next_leads_through_a_map_but_not_out_of_it()
     {
         using var game = StartWithoutInterstitials();
-        game.StartStoryLevel(18);
+        game.PlayFrontier(18);
         game.Win();
         Assert.Equal(3, game.All<StoryStar>().Count(star => star.IsEarned));
         Assert.Equal(3, game.WaitUntil(() => game.CanPress("NoThanks")), 0.1f);
@@ -60,7 +60,7 @@ public sealed class ResultPanelTests
         var (control, last) = (GameControl.Instance, GameControl.Instance.GetStoryMaps[0].StoryLevels[19]);
         Assert.Equal((LoadingManager.SCENE_GAME, last.CharacterId, last.AiLevel), (game.Scene.Name, control.EnemyId, control.AiLevel));
 
-        game.AwaitFight();
+        game.TapDialogueUntil(() => game.Match.GameState == GameState.Playing);
         game.Win();
         game.Press("NoThanks");
         Assert.False(game.CanPress("Next"));
@@ -95,7 +95,7 @@ public sealed class ResultPanelTests
     public void Without_a_video_the_loss_stands()
     {
         using var game = StartWithoutInterstitials();
-        game.StartStoryLevel(0);
+        game.PlayFrontier(0);
         game.Lose();
         game.Shell.IsOnline = false;
         game.Press("Revive");
@@ -110,12 +110,7 @@ public sealed class ResultPanelTests
 
     static Driver StartWithoutInterstitials() => Driver.StartAtHome(save: () => Utils.IsRemoveAds = true);
 
-    static Driver StartVersus()
-    {
-        var game = StartWithoutInterstitials();
-        game.StartVersus();
-        return game;
-    }
+    static Driver StartVersus() => Driver.StartMatch(new Bout(ModeType.Versus), save: () => Utils.IsRemoveAds = true);
 
     static int GoldGift() => GameControl.Instance.Gifts.Single(gift => gift.Type == GiftType.Gold).Value;
 }

@@ -4,53 +4,39 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Workshop.Driving;
 
-/// <summary>Short cuts to what follows a match.</summary>
+/// <summary>Short cuts to the panels that follow a match.</summary>
 public static class MatchOutcomes
 {
+    const float VideoLength = 5.5f;
+
     extension(Driver game)
     {
-        /// <summary>Makes a level of the first map the player's frontier, and starts it.</summary>
-        public void StartStoryLevel(int level)
+        /// <summary>Plays a level of the first map as the furthest that the player has come.</summary>
+        public void PlayFrontier(int level)
         {
-            var control = GameControl.Instance;
-            var story = control.GetStoryMaps[0].StoryLevels[level];
+            var story = GameControl.Instance.GetStoryMaps[0].StoryLevels[level];
             Utils.SetLevelInMapStory(0, level);
-            (control.ModeType, control.CurrentMapStory, control.CurrentLevelStory) = (ModeType.Story, 0, level);
-            (control.PlayerId, control.EnemyId, control.AiLevel) = (CharacterId.KelvoTholm, story.CharacterId, story.AiLevel);
-            RootManager.Instance.PlayGame();
-            game.WaitForLoad();
-            game.SkipTellingUntil(() => GameController.Instance.GameState == GameState.Playing);
+            game.Play(new Bout(ModeType.Story, Enemy: story.CharacterId, Level: story.AiLevel, StoryLevel: level));
         }
 
         /// <summary>Fells the opponent, and stops in the step that opens the win panel.</summary>
-        public void Win() => game.KnockOut<WinPanel>(GameController.Instance.Enemy);
+        public void Win() => KnockOut<WinPanel>(game, game.Match.Enemy);
 
         /// <summary>Fells the player, and stops in the step that opens the lose panel.</summary>
-        public void Lose() => game.KnockOut<LosePanel>(GameController.Instance.Player);
+        public void Lose() => KnockOut<LosePanel>(game, game.Match.Player);
 
         /// <summary>Sits through the video that was asked for, and closes it.</summary>
         public void WatchVideo()
         {
-            const float VideoLength = 5.5f;
-
             game.Wait(VideoLength);
-            game.Press("Close ad");
-            game.Step(2);
+            if (game.CanPress("Close ad")) game.Press("Close ad");
+            game.Step();
         }
+    }
 
-        void KnockOut<TPanel>(Fighter loser) where TPanel : Overlay
-        {
-            loser.TakeDamage(100 * loser.MaxHp, push: true, SpeciesDamage.Skill, numHit: 1, mustFall: true);
-            game.SkipTellingUntil(game.Shows<TPanel>);
-        }
-
-        void SkipTellingUntil(Func<bool> condition)
-        {
-            game.WaitUntil(() => condition() || game.CanPress("Skip"));
-            if (condition()) return;
-
-            game.Press("Skip");
-            game.WaitUntil(condition);
-        }
+    static void KnockOut<TPanel>(Driver game, Fighter loser) where TPanel : Overlay
+    {
+        loser.TakeDamage(100 * loser.MaxHp, push: true, SpeciesDamage.Skill, numHit: 1, mustFall: true);
+        game.TapDialogueUntil(game.Shows<TPanel>);
     }
 }

@@ -42,10 +42,10 @@ public sealed class Pupil(Driver game, bool byKeyboard)
         else Repeat(() => Tap(lesson.Name, lesson.Key), until: () => !lesson.IsRunning(panel));
     }
 
-    /// <summary>Walks up to the opponent and strikes, until one of the two is down.</summary>
-    public void Fight()
+    /// <summary>Walks up to the opponent and strikes, until one of the two is down or something else is so.</summary>
+    public void Fight(Func<bool>? until = null)
     {
-        var match = GameController.Instance;
+        var match = game.Match;
         game.WaitUntil(() => match.GameState == GameState.Playing);
         Repeat(Exchange, until: IsOver);
 
@@ -57,7 +57,7 @@ public sealed class Pupil(Driver game, bool byKeyboard)
 
         float Gap() => match.Enemy.Body.X - match.Player.Body.X;
         bool IsNear() => Math.Abs(Gap()) <= StrikingDistance;
-        bool IsOver() => match.GameState == GameState.End;
+        bool IsOver() => match.GameState == GameState.End || until?.Invoke() == true;
     }
 
     public void Tap(string control, Key key)

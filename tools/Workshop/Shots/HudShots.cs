@@ -1,5 +1,6 @@
 using TenBanners.Engine.Input;
 using TenBanners.Game.Combat;
+using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Workshop.Shots;
 
@@ -34,7 +35,7 @@ static class HudShots
     {
         using var game = Driver.StartAtHome(studio.NewSetup());
         GameControl.Instance.BoosterDamage = GameControl.Instance.BoosterHp = true;
-        game.LoadVersus();
+        game.Load(new Bout(ModeType.Versus));
         SnapAfter(0.6f, game, studio, "hud-ready");
         SnapAfter(0.75f, game, studio, "hud-fight");
 
@@ -54,16 +55,16 @@ static class HudShots
     static void Results(Studio studio)
     {
         using var game = Driver.StartAtHome(studio.NewSetup(), () => Utils.IsRemoveAds = true);
-        game.StartVersus();
+        game.Play(new Bout(ModeType.Versus));
         game.Win();
         SnapAfter(1.4f, game, studio, "win-offer");
 
-        game.StartStoryLevel(8);
+        game.PlayFrontier(8);
         game.Win();
         game.Press("NoThanks");
         SnapAfter(0.5f, game, studio, "win-story");
 
-        game.StartVersus();
+        game.Play(new Bout(ModeType.Versus));
         game.Lose();
         SnapAfter(1.4f, game, studio, "lose-revival");
         game.Press("NoThanks");

@@ -45,7 +45,7 @@ public sealed partial class CanvasController : Component
     {
         _baseGroup.Active = false;
         if (isWin) _winPanel.Active = true;
-        else _losePanel.Enable(isDefeat: false, Revive);
+        else _losePanel.Enable(GameController.Instance.IsRevival, Revive);
         AdsManager.Existing?.showIntertital(true, isWin, GameControl.Instance.ModeType);
     }
 
@@ -54,11 +54,13 @@ public sealed partial class CanvasController : Component
     void Revive()
     {
         _baseGroup.Active = true;
+        GameController.Instance.Revival();
     }
 
     void ButtonPause()
     {
         AudioManager.Instance.Play(SoundType.Click);
+        if (GameController.Instance.SkipPause) return;
 
         // The match's tweens run in scaled time, so they stand still and go on by themselves.
         Time.Scale = 0;
@@ -81,10 +83,13 @@ public sealed partial class CanvasController : Component
 
     void Quit()
     {
-        var control = GameControl.Instance;
+        var (control, match) = (GameControl.Instance, GameController.Instance);
         AudioManager.Instance.Play(SoundType.Click);
         Time.Scale = 1;
         Tweens.KillWithin(Stage.Current.Scenes.Active);
+        match.Player.StopAction(true);
+        match.Enemy.StopAction(true);
+        match.SetGameState(GameState.End);
         MatchExit.GoHome("STORY_PLAY_BACKHOME");
 
         if (control.IsTournament) control.SetTournamentLose();

@@ -49,7 +49,7 @@ public sealed class ComboText : Widget
     protected override void OnStep()
     {
         _comboText.Scale = new Vector2(Maths.MoveTowards(_comboText.Scale.X, 1, PunchScale / PunchTime * Delta));
-        _time -= Delta;
+        if (GameController.Instance.GameState != GameState.Motion) _time -= Delta;
         Alpha = Maths.Clamp01(_time / FadeTime);
         if (_time > 0) return;
 

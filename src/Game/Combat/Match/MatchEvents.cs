@@ -10,6 +10,8 @@ static class MatchEvents
 
     static string Ai => Context.GetCurrentAiName.ToUpperInvariant();
 
+    static string Level => $"{Campaign.LevelNumber(Context.CurrentMapStory, Context.CurrentLevelStory):0000}";
+
     public static void SendStart()
     {
         if (Context.IsTraining) HandleAnalytics.Send("TRAINING_PLAY");
@@ -19,13 +21,16 @@ static class MatchEvents
 
     public static void SendResult(bool isWin) => Send(isWin ? "WIN" : "FAIL");
 
+    /// <summary>Tells how the player left a story level; the other modes don't.</summary>
+    public static void SendStoryChoice(string choice)
+    {
+        if (Context.IsStory) SendTwice(choice, Level);
+    }
+
     static void Send(string moment)
     {
         if (Context.IsVersus) SendTwice("VERSUS", $"{Ai}_{moment}");
-        if (Context.IsStory)
-        {
-            SendTwice($"STORY_{moment}", $"LEVEL_{Campaign.LevelNumber(Context.CurrentMapStory, Context.CurrentLevelStory):0000}");
-        }
+        if (Context.IsStory) SendTwice($"STORY_{moment}", $"LEVEL_{Level}");
     }
 
     static void SendTwice(string head, string tail)

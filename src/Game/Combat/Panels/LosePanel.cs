@@ -85,7 +85,7 @@ public sealed partial class LosePanel : Overlay
     static void ButtonRetry()
     {
         AudioManager.Instance.Play(SoundType.Click);
-        MatchExit.ReportStory("STORY_REPLAY");
+        MatchEvents.SendStoryChoice("STORY_REPLAY");
         RootManager.Instance.PlayGame();
     }
 }
