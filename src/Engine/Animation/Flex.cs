@@ -8,7 +8,7 @@ namespace TenBanners.Engine.Animation;
 public readonly record struct Flex(float Curl, float Fan = 0, float Ripple = 0, float Phase = 0)
 {
     const float Reach = 100;
-    const float KneeDepth = 44;
+    const float KneeDepth = 52;
     const float Wavelength = 130;
 
     public Vector2 Bend(Vector2 point)

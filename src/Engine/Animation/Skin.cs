@@ -17,7 +17,7 @@ public sealed class Skin(IEnumerable<Attachment> attachments)
             var bone = skeleton.Bones[index];
             if (bone == default) continue;
 
-            if (isSoft) DrawBent(list, picture, bone, skeleton.Flexes[index], state.Tinted(tint));
+            if (isSoft) DrawBent(list, picture, skeleton, index, state.Tinted(tint));
             else list.Add(picture, state.Within(bone).Tinted(tint));
         }
     }
@@ -27,8 +27,9 @@ public sealed class Skin(IEnumerable<Attachment> attachments)
         foreach (var attachment in _attachments) bakery.Prepare(attachment.Picture, density, attachment.IsSoft);
     }
 
-    static void DrawBent(DrawList list, Picture picture, in Matrix3x2 bone, Flex flex, in DrawState state)
+    static void DrawBent(DrawList list, Picture picture, Skeleton skeleton, int index, in DrawState state)
     {
+        var (bone, flex) = (skeleton.Bones[index], skeleton.Flexes[index]);
         var cells = Vector2.Round(picture.Bounds.Size / CellSize) + Vector2.One;
         Span<MeshPoint> strip = stackalloc MeshPoint[2 * ((int)cells.X + 1)];
         for (int row = 0; row <= cells.Y; row++)
@@ -38,9 +39,7 @@ public sealed class Skin(IEnumerable<Attachment> attachments)
                 var fraction = new Vector2(column, row) / cells;
                 var place = Vector2.Transform(flex.Bend(picture.Bounds.At(fraction)), bone);
                 strip[2 * column] = strip[2 * column + 1];
-
-                // Cloth gathers on the floor rather than sinking through it.
-                strip[2 * column + 1] = new MeshPoint(place with { Y = Math.Min(place.Y, 0) }, fraction, Colour.White);
+                strip[2 * column + 1] = new MeshPoint(place with { Y = Math.Min(place.Y, skeleton.Floor) }, fraction, Colour.White);
             }
 
             if (row > 0) list.AddStrip(picture, strip, state);

@@ -25,7 +25,7 @@ public sealed class Region
     public Box Bounds => new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
 
     /// <summary>Roughly the width of a strip, or the radius of a disc.</summary>
-    public float Thickness => 2 * _polygons.Sum(SignedArea) / _polygons.Sum(Length);
+    public float Thickness => 2 * _polygons.Sum(SignedArea) / _polygons.Sum(polygon => Polyline.Length(polygon));
 
     IEnumerable<Vector2> Points => _polygons.SelectMany(polygon => polygon);
 
@@ -54,14 +54,12 @@ public sealed class Region
 
     static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] line) => line.Zip(line.Skip(1));
 
-    static float Length(Vector2[] line) => Edges(line).Sum(edge => Vector2.Distance(edge.From, edge.To));
-
     static float SignedArea(Vector2[] polygon) =>
         Edges([.. polygon, polygon[0]]).Sum(edge => edge.From.X * edge.To.Y - edge.From.Y * edge.To.X) / 2;
 
     static Vector2[] Subdivide(Vector2[] line)
     {
-        var longest = Length(line) / StrokePieces;
+        var longest = Polyline.Length(line) / StrokePieces;
         List<Vector2> points = [line[0]];
         foreach (var (from, to) in Edges(line))
         {
@@ -76,7 +74,7 @@ public sealed class Region
     {
         var polygon = new Vector2[2 * line.Length];
         var closed = line[0] == line[^1];
-        var length = Length(line);
+        var length = Polyline.Length(line);
         var travelled = 0f;
         for (var i = 0; i < line.Length; i++)
         {

@@ -14,7 +14,7 @@ sealed class ContactShadow(Puppet puppet) : Node("Shadow")
     protected override void Draw(DrawList list, in DrawState state)
     {
         var (pose, build) = (puppet.Pose, puppet.Asset.Look.Build);
-        float height = puppet.InArena ? Math.Max(WorldPosition.Y, 0) : 0;
+        float height = puppet.Altitude;
         float strength = HalfHeight / (HalfHeight + height);
         float lying = MathF.Abs(MathF.Sin(float.DegreesToRadians(pose.Pelvis)));
         var place = Matrix3x2.CreateScale(new Vector2(1 + Sprawl * lying, 1) * strength * build.Size)

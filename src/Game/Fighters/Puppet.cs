@@ -51,6 +51,9 @@ public sealed class Puppet : Node
         }
     }
 
+    /// <summary>How far its feet are above the ground, in world units.</summary>
+    internal float Altitude => InArena ? Math.Max(WorldPosition.Y, 0) : 0;
+
     /// <summary>Plays one of its own clips, over and over if that is a loop.</summary>
     public void Play(string name, float mixSeconds = 0)
     {

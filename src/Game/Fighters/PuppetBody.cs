@@ -19,6 +19,9 @@ sealed class PuppetBody(Puppet puppet) : Node("Body")
     /// <summary>Cloth feels no more than this, in world units a second, even in a teleport.</summary>
     const float TopSpeed = 16;
 
+    /// <summary>The ground is seen from a little above, so cloth may lie this many pixels before the feet.</summary>
+    const float FloorDepth = 10;
+
     readonly Rig _rig = new(puppet.Asset.Look.Build);
     Vector2 _place;
     Vector2 _neck;
@@ -33,6 +36,7 @@ sealed class PuppetBody(Puppet puppet) : Node("Body")
         var pose = puppet.Pose;
         FollowBody(pose);
         _rig.Assume(pose, _drift, puppet.Clips.Age);
+        Skeleton.Floor = puppet.Altitude * Picture.PixelsPerUnit + FloorDepth;
 
         var costume = puppet.Asset.Costume;
         var skin = pose.FarArmInFront < 0.5f ? costume.Skin : costume.SkinWithFarArmInFront;

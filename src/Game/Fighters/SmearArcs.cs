@@ -1,3 +1,4 @@
+using TenBanners.Engine.Geometry;
 using TenBanners.Game.Fighters.Kit;
 using TenBanners.Game.Fighters.Moves;
 using TenBanners.Game.Fighters.Rigging;
@@ -10,13 +11,13 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
     const int Samples = 32;
 
     /// <summary>The direction of the path is taken over this many samples each way.</summary>
-    const int Smoothing = 4;
+    const int Smoothing = 7;
 
     /// <summary>How far an arc reaches beyond the point that draws it.</summary>
     const float Overhang = 22;
 
-    /// <summary>How many seconds of the movement an arc shows, and so how long it outlasts it.</summary>
-    const float Memory = 0.11f;
+    /// <summary>How many seconds of the movement an arc shows, and how long it takes to fade after it.</summary>
+    const float Memory = 0.14f, Fade = 0.1f;
 
     readonly Rig _rig = new(puppet.Asset.Look.Build);
 
@@ -30,7 +31,7 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
         for (int i = 0; i < clip.Smears.Count && !puppet.Clips.IsComplete; i++)
         {
             var smear = clip.Smears[i];
-            float strength = Math.Min(1, 1 - (now - smear.To) / Memory);
+            float strength = Math.Min(1, 1 - (now - smear.To) / Fade);
             if (now > smear.From && strength > 0) Trace(list, clip, smear, state.InPictureSpace.Tinted(Colour.White.Faded(strength)));
         }
     }
@@ -43,13 +44,16 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
         var side = smear.On is Smear.Limb.NearHand or Smear.Limb.NearFoot or Smear.Limb.NearWeapon ? Side.Near : Side.Far;
         var (bone, tip, width) = Source(smear.On, side);
         float head = Math.Min(puppet.Clips.Time, smear.To);
-        float tail = Math.Max(smear.From, puppet.Clips.Time - Memory);
-        Span<Vector2> path = stackalloc Vector2[Samples];
+        float tail = Math.Max(smear.From, head - Memory);
+        Span<Vector2> visited = stackalloc Vector2[Samples];
         for (int i = 0; i < Samples; i++)
         {
             _rig.Assume(clip.At(float.Lerp(tail, head, i / (Samples - 1f))));
-            path[i] = Vector2.Transform(tip, _rig[bone, side]);
+            visited[i] = Vector2.Transform(tip, _rig[bone, side]);
         }
+
+        Span<Vector2> path = stackalloc Vector2[Samples];
+        if (Polyline.Respace(visited, path) < width) return;
 
         // The arc is as wide for a thrust as for a swing, and lies on the side of the body.
         float inwards = MathF.CopySign(1, Vector2.Dot(Across(path[^1] - path[0]), _rig[Bone.Chest].Translation - path[Samples / 2]));
@@ -70,10 +74,10 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
     /// <summary>The point that draws an arc, and the arc's width. An empty hand stands in for its weapon.</summary>
     (Bone Bone, Vector2 Tip, float Width) Source(Smear.Limb limb, Side side) => limb switch
     {
-        Smear.Limb.NearFoot or Smear.Limb.FarFoot => (Bone.Foot, new Vector2(10, 2), 76),
+        Smear.Limb.NearFoot or Smear.Limb.FarFoot => (Bone.Foot, new Vector2(10, 2), 92),
         Smear.Limb.NearWeapon or Smear.Limb.FarWeapon when puppet.Asset.Costume[Slot.Weapon, side] is { Bounds.Min.Y: var top } =>
             (Bone.Weapon, new Vector2(0, top + Overhang), -top * 0.85f),
-        _ => (Bone.Forearm, new Vector2(0, Rig.ForearmLength + 16), 54),
+        _ => (Bone.Forearm, new Vector2(0, Rig.ForearmLength + 16), 64),
     };
 
     static Vector2 Across(Vector2 step) => new Vector2(-step.Y, step.X) / Math.Max(step.Length(), 1e-3f);

@@ -13,7 +13,7 @@ public sealed partial class Rig(Build build)
     const float ShoulderFollow = 0.3f, SkirtFollow = 0.62f;
 
     /// <summary>The width of a robe at the knees, and what it needs beyond the distance between them.</summary>
-    const float RobeWidth = 76, RobeEase = 26;
+    const float RobeWidth = 80, RobeEase = 22;
 
     /// <summary>A cut-out is never turned more nearly edge-on than this.</summary>
     const float Thinnest = 0.6f;
