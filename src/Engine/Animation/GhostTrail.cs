@@ -5,11 +5,11 @@ namespace TenBanners.Engine.Animation;
 
 /// <summary>Fading after-images of a skeleton, left where it was.</summary>
 /// <param name="skeleton">What is followed.</param>
-/// <param name="silhouette">Its shape in white, asked for only once there is something to draw.</param>
-public sealed class GhostTrail(Skeleton skeleton, Func<Skin> silhouette) : Node("Ghost trail")
+/// <param name="skin">What the ghosts wear, asked for only once there is something to draw.</param>
+public sealed class GhostTrail(Skeleton skeleton, Func<Skin> skin) : Node("Ghost trail")
 {
-    const int Length = 6;
-    const float Interval = 0.03f;
+    const int Length = 4;
+    const float Interval = 0.048f;
     const float Lifetime = Length * Interval;
 
     readonly Ghost[] _ghosts = [.. Enumerable.Range(0, Length).Select(_ => new Ghost(new Skeleton(skeleton.Bones.Length)))];
@@ -30,7 +30,7 @@ public sealed class GhostTrail(Skeleton skeleton, Func<Skin> silhouette) : Node(
             if (strength <= 0) continue;
 
             var faded = state.Within(ghost.Place * toLocal).Tinted(Colour.White.Faded(strength));
-            silhouette().Draw(list, ghost.Skeleton, faded.InPictureSpace);
+            skin().Draw(list, ghost.Skeleton, faded.InPictureSpace);
         }
     }
 

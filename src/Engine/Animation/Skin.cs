@@ -5,8 +5,8 @@ namespace TenBanners.Engine.Animation;
 /// <summary>The pictures that dress a skeleton, from back to front.</summary>
 public sealed class Skin(IEnumerable<Attachment> attachments)
 {
-    /// <summary>Soft pictures are cut into cells of about this many pixels.</summary>
-    const float CellSize = 9;
+    /// <summary>Soft pictures are cut into cells of about this many of their pixels, and finer ones when they are magnified.</summary>
+    const float CellSize = 10;
 
     readonly Attachment[] _attachments = [.. attachments];
 
@@ -30,7 +30,7 @@ public sealed class Skin(IEnumerable<Attachment> attachments)
     static void DrawBent(DrawList list, Picture picture, Skeleton skeleton, int index, in DrawState state)
     {
         var (bone, flex) = (skeleton.Bones[index], skeleton.Flexes[index]);
-        var cells = Vector2.Round(picture.Bounds.Size / CellSize) + Vector2.One;
+        var cells = Vector2.Round(picture.Bounds.Size * MathF.Sqrt(state.Density) / CellSize) + Vector2.One;
         Span<MeshPoint> strip = stackalloc MeshPoint[2 * ((int)cells.X + 1)];
         for (int row = 0; row <= cells.Y; row++)
         {

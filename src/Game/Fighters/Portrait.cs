@@ -59,7 +59,7 @@ static class Portrait
         }
 
         var shown = asset.Costume.Layers().Where(worn => Shows(worn.Layer.Slot)).ToArray();
-        foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader, Palette.Ink));
+        foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader));
         foreach (var (layer, piece) in shown) Draw(layer, layer.IsUnderpaint ? () => piece.WriteUnderpaint(shader) : () => piece.WritePaint(shader));
         return shader.ToString();
     }

@@ -7,7 +7,7 @@ namespace TenBanners.Game.Fighters;
 /// <summary>A fighter's figure in world units, with its feet at the origin, facing +x. Its owner advances <see cref="Clips"/>.</summary>
 public sealed class Puppet : Node
 {
-    const float GhostAlpha = 0.2f;
+    const float GhostAlpha = 0.5f;
 
     readonly GhostTrail _ghosts;
 
@@ -16,10 +16,10 @@ public sealed class Puppet : Node
     {
         Asset = asset;
         var body = new PuppetBody(this);
-        var ghostColour = Colour.Lerp(asset.Look.Palette[Dye.Main], Colour.White, 0.35f).Faded(GhostAlpha);
+        var ghostColour = Colour.Lerp(asset.Look.Palette[Dye.Main], Colour.White, 0.6f).Faded(GhostAlpha);
         Underlay = Add(new Node("Underlay") { Order = Layers.Shadows });
         Underlay.Add(new ContactShadow(this));
-        _ghosts = Underlay.Add(new GhostTrail(body.Skeleton, () => asset.Costume.Silhouette) { Tint = ghostColour });
+        _ghosts = Underlay.Add(new GhostTrail(body.Skeleton, () => asset.Costume.Ghost) { Tint = ghostColour });
         Underlay.Add(new SmearArcs(this));
         Add(body);
     }

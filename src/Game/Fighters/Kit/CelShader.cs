@@ -36,9 +36,9 @@ public sealed class CelShader
     }
 
     /// <summary>The shapes swollen by the heavy line that runs round a figure.</summary>
-    public void Silhouette(IEnumerable<DyedShape> shapes, Colour colour)
+    public void Silhouette(IEnumerable<DyedShape> shapes)
     {
-        foreach (var dyed in shapes.Where(dyed => dyed.Shape.Finish == Finish.Shaded)) Swollen(dyed.Shape.Area, colour, HeavyLine);
+        foreach (var dyed in shapes.Where(dyed => dyed.Shape.Finish == Finish.Shaded)) Swollen(dyed.Shape.Area, Palette.Ink, HeavyLine);
     }
 
     public void Paint(DyedShape dyed)
@@ -51,7 +51,7 @@ public sealed class CelShader
                 Surface(dyed);
                 break;
             case Finish.Flat:
-                Clipped(area, default, () => Colours(dyed, Colour.White));
+                Clipped(area, () => Colours(dyed, Colour.White));
                 break;
             case Finish.Eye:
                 Swollen(area, Palette.Ink, EyeLine);
@@ -70,30 +70,34 @@ public sealed class CelShader
         Fill(dyed.Shape.Area, dyed.Colour);
     }
 
-    /// <summary>The lower half of a limb: its paint melts into the upper half, and its ink begins at the crease.</summary>
+    /// <summary>The lower half of a limb: its shadow grows from a point at the joint, and its ink begins at the crease.</summary>
     public void PaintBelowJoint(DyedShape dyed)
     {
-        FadedIn(-6, 4, () => Surface(dyed, hasRim: false));
-        FadedIn(8, 14, () =>
-        {
-            Swollen(dyed.Shape.Area, Palette.Ink, Line);
-            Surface(dyed);
-        });
+        const float far = 200, crease = 11, slope = 2;
+        var area = dyed.Shape.Area;
+        var back = new Vector2(area.Bounds.Min.Y * 1.4f, 4);
+        var slant = new Vector2(1, slope) * far;
+        Clipped(new Region([[new(-far, crease), new(far, crease), new(0, far)]]), () => Swollen(area, Palette.Ink, Line));
+        Surface(dyed, alwaysLit: new Region([[back - slant, back + slant, new(far, -far)]]));
+
+        // The layers of a surface leave a hairline at its edge, which only ink would hide.
+        var cap = new Region([[new(-far, 0), new(far, 0), new(0, -far)]]);
+        Clipped(cap, () => Swollen(area, dyed.Colour, 0.6f));
     }
 
     /// <summary>A shape's lit paint, without its ink.</summary>
-    public void Surface(DyedShape dyed, bool hasRim = true)
+    public void Surface(DyedShape dyed, Region? alwaysLit = null)
     {
         var (area, colour) = (dyed.Shape.Area, dyed.Colour);
         float depth = Depth(area);
-        float rim = hasRim ? Math.Min(1.9f, depth * 0.4f) : 0;
-        Clipped(area, default, () =>
+        Region Lit(Vector2 offset) => area.Transformed(Matrix3x2.CreateTranslation(offset)) + (alwaysLit ?? Region.Empty);
+        Clipped(area, () =>
         {
-            if (hasRim) Fill(area, Colour.Lerp(colour, RimLight, 0.66f));
-            Clipped(area, new Vector2(1, 0.55f) * rim, () =>
+            Fill(area, Colour.Lerp(colour, RimLight, 0.66f));
+            Clipped(Lit(new Vector2(1, 0.55f) * Math.Min(1.9f, depth * 0.4f)), () =>
             {
                 Colours(dyed, Shadow);
-                Clipped(area, new Vector2(1, -0.72f) * depth, () =>
+                Clipped(Lit(new Vector2(1, -0.72f) * depth), () =>
                 {
                     Colours(dyed, Colour.White);
                     Fill(dyed.Shape.Highlights, Colour.Lerp(colour, Colour.White, 0.72f));
@@ -125,7 +129,7 @@ public sealed class CelShader
         var centre = eye.Bounds.Centre;
         Fill(eye, colour);
         Glow(Box.Around(centre, new Vector2(2 * EyeGlow)), colour.Faded(0.55f));
-        Clipped(eye, default, () => Fill(eye.Transformed(Matrix3x2.CreateScale(0.6f, centre)), Colour.White));
+        Clipped(eye, () => Fill(eye.Transformed(Matrix3x2.CreateScale(0.6f, centre)), Colour.White));
     }
 
     void Fill(Region area, Colour colour)
@@ -147,21 +151,9 @@ public sealed class CelShader
         _svg.Append($"""</radialGradient><rect x="{box.Min.X}" y="{box.Min.Y}" width="{box.Width}" height="{box.Height}" fill="url(#s{_ids})"/>""");
     }
 
-    void Clipped(Region area, Vector2 offset, Action draw)
+    void Clipped(Region area, Action draw)
     {
-        _svg.Append($"""<clipPath id="s{++_ids}"><path d="{area.Transformed(Matrix3x2.CreateTranslation(offset))}"/></clipPath>""");
+        _svg.Append($"""<clipPath id="s{++_ids}"><path d="{area}"/></clipPath>""");
         Group($"clip-path=\"url(#s{_ids})\"", draw);
-    }
-
-    void FadedIn(float fromY, float toY, Action draw)
-    {
-        const string everywhere = """x="-150" y="-150" width="300" height="300" """;
-        _svg.Append($"""
-            <linearGradient id="g{++_ids}" gradientUnits="userSpaceOnUse" x2="0" y1="{fromY}" y2="{toY}">
-              <stop stop-color="#000"/><stop offset="1" stop-color="#fff"/>
-            </linearGradient>
-            <mask id="s{_ids}" maskUnits="userSpaceOnUse" {everywhere}><rect {everywhere} fill="url(#g{_ids})"/></mask>
-            """);
-        Group($"mask=\"url(#s{_ids})\"", draw);
     }
 }

@@ -30,7 +30,7 @@ public sealed class Costume
             else if (this[Slot.Charm, side] is not null) _pieces[(Slot.Fist, side)] = this[Slot.OpenHand, side];
         }
 
-        Silhouette = new Skin(Silhouettes(Colour.White));
+        Ghost = new Skin(Layers().Where(worn => !worn.Layer.IsUnderpaint).Select(Paint));
         Skin = Sew(farArmInFront: false);
         SkinWithFarArmInFront = Sew(farArmInFront: true);
     }
@@ -38,8 +38,8 @@ public sealed class Costume
     public Skin Skin { get; }
     public Skin SkinWithFarArmInFront { get; }
 
-    /// <summary>The whole figure in white.</summary>
-    public Skin Silhouette { get; }
+    /// <summary>The paint alone, which fades more evenly than paint over ink.</summary>
+    public Skin Ghost { get; }
 
     public Piece? this[Slot slot, Side side] => _pieces[(slot, side)];
 
@@ -52,6 +52,9 @@ public sealed class Costume
 
     static Attachment Attach(Picture picture, Layer layer, Colour tint) => new(picture, layer.Bone, tint, Tailor.IsSoft(layer.Slot));
 
+    static Attachment Paint((Layer Layer, Piece Piece) worn) =>
+        Attach(worn.Layer.IsUnderpaint ? worn.Piece.Underpaint : worn.Piece.Paint, worn.Layer, Light(worn.Layer));
+
     static Colour Light(Layer layer) => layer is { Side: Side.Far, Slot: not (Slot.Skirt or Slot.Weapon or Slot.Charm) }
         ? Colour.Lerp(Colour.White, CelShader.Shadow, layer.Slot == Slot.Scarf ? 2 * FarShade : FarShade)
         : Colour.White;
@@ -63,12 +66,10 @@ public sealed class Costume
         return shapes.Length == 0 ? null : new Piece(_look.Name, slot, shapes);
     }
 
-    IEnumerable<Attachment> Silhouettes(Colour tint) =>
+    IEnumerable<Attachment> Outline() =>
         from worn in Layers()
         where !worn.Layer.IsUnderpaint && worn.Piece.HasSilhouette
-        select Attach(worn.Piece.Silhouette, worn.Layer, tint);
+        select Attach(worn.Piece.Silhouette, worn.Layer, Colour.White);
 
-    Skin Sew(bool farArmInFront) => new(Silhouettes(Palette.Ink).Concat(
-        from worn in Layers(farArmInFront)
-        select Attach(worn.Layer.IsUnderpaint ? worn.Piece.Underpaint : worn.Piece.Paint, worn.Layer, Light(worn.Layer))));
+    Skin Sew(bool farArmInFront) => new([.. Outline(), .. Layers(farArmInFront).Select(Paint)]);
 }

@@ -13,14 +13,14 @@ public sealed class Piece
         (_slot, _shapes) = (slot, shapes);
         Bounds = shapes.Select(dyed => CelShader.Extent(dyed.Shape))
             .Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-        Silhouette = Compose($"{owner}'s {slot} silhouette", shader => WriteSilhouette(shader, Colour.White));
+        Silhouette = Compose($"{owner}'s {slot} silhouette", WriteSilhouette);
         Underpaint = Compose($"{owner}'s {slot} underpaint", WriteUnderpaint);
         Paint = Compose($"{owner}'s {slot}", WritePaint);
     }
 
     public Box Bounds { get; }
 
-    /// <summary>In white: tinted with ink it is the heavy outer line, and tinted with light a ghost.</summary>
+    /// <summary>Laid under the whole figure, it makes the heavy outer line.</summary>
     public Picture Silhouette { get; }
 
     /// <summary>Only for the halves of a limb, whose first shape is the limb itself.</summary>
@@ -30,7 +30,7 @@ public sealed class Piece
 
     public bool HasSilhouette => _shapes.Any(dyed => dyed.Shape.Finish == Finish.Shaded);
 
-    public void WriteSilhouette(CelShader shader, Colour colour) => shader.Silhouette(_shapes, colour);
+    public void WriteSilhouette(CelShader shader) => shader.Silhouette(_shapes);
 
     public void WriteUnderpaint(CelShader shader) => shader.Underpaint(_shapes[0]);
 
