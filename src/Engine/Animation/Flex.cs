@@ -1,6 +1,6 @@
 namespace TenBanners.Engine.Animation;
 
-/// <summary>How cloth bends: every point turns about the pivot, the more the further out it lies. Angles are in degrees.</summary>
+/// <summary>How cloth bends: every point turns about the pivot, the more the further out it lies. In degrees.</summary>
 /// <param name="Curl">The turn at <see cref="Reach"/> pixels from the pivot.</param>
 /// <param name="Fan">How much wider something that hangs is pushed at the knees, as a share of its width.</param>
 /// <param name="Ripple">The size of a wave that runs away from the pivot.</param>

@@ -5,7 +5,7 @@ namespace TenBanners.Engine.Animation;
 /// <summary>The pictures that dress a skeleton, from back to front.</summary>
 public sealed class Skin(IEnumerable<Attachment> attachments)
 {
-    /// <summary>Soft pictures are cut into cells of about this many of their pixels, and finer ones when they are magnified.</summary>
+    /// <summary>Soft pictures are cut into cells of about this many of their pixels; finer when magnified.</summary>
     const float CellSize = 10;
 
     readonly Attachment[] _attachments = [.. attachments];
@@ -38,8 +38,9 @@ public sealed class Skin(IEnumerable<Attachment> attachments)
             {
                 var fraction = new Vector2(column, row) / cells;
                 var place = Vector2.Transform(flex.Bend(picture.Bounds.At(fraction)), bone);
+                place.Y = Math.Min(place.Y, skeleton.Floor);
                 strip[2 * column] = strip[2 * column + 1];
-                strip[2 * column + 1] = new MeshPoint(place with { Y = Math.Min(place.Y, skeleton.Floor) }, fraction, Colour.White);
+                strip[2 * column + 1] = new MeshPoint(place, fraction, Colour.White);
             }
 
             if (row > 0) list.AddStrip(picture, strip, state);

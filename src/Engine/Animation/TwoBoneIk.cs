@@ -8,7 +8,7 @@ public static class TwoBoneIk
     /// <param name="target">Where it should end.</param>
     /// <param name="upper">The length of the first bone.</param>
     /// <param name="lower">The length of the second.</param>
-    /// <param name="bend">The side of the joint, 1 or -1; in between it swings through the depth, which foreshortens the limb.</param>
+    /// <param name="bend">The side of the joint, 1 or -1; in between it points at the viewer, and the limb looks shorter.</param>
     public static (Vector2 Joint, Vector2 End) Solve(Vector2 root, Vector2 target, float upper, float lower, float bend)
     {
         const float leastReach = 0.01f;

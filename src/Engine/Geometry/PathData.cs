@@ -32,8 +32,7 @@ public sealed partial class PathData
         var command = ' ';
         while (_tokens.TryPeek(out var token))
         {
-            if (char.IsLetter(token[0]))
-                command = _tokens.Dequeue()[0];
+            if (char.IsLetter(token[0])) command = _tokens.Dequeue()[0];
             if (_lines.Count == 0 && command is not ('M' or 'm'))
                 throw new FormatException("a path begins with M");
             Follow(command);
@@ -90,8 +89,7 @@ public sealed partial class PathData
 
     void LineTo(Vector2 end)
     {
-        if (_lines[^1].Count == 0 || end != _pen)
-            _lines[^1].Add(end);
+        if (_lines[^1].Count == 0 || end != _pen) _lines[^1].Add(end);
         _pen = _lastControl = end;
     }
 
@@ -130,7 +128,9 @@ public sealed partial class PathData
             var sweep = (large ? MathF.Tau - minor : minor) * (clockwise ? 1 : -1);
             var steps = MathF.Ceiling(MathF.Abs(sweep) * MathF.Sqrt(MathF.Max(radii.X, radii.Y) * radius / (8 * Tolerance)));
             for (var step = 1; step < steps; step++)
+            {
                 LineTo(Vector2.Transform(from, Matrix3x2.CreateRotation(sweep * step / steps, centre) * toEllipse));
+            }
         }
         LineTo(end);
     }

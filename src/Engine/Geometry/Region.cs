@@ -38,15 +38,17 @@ public sealed class Region
     public Region Transformed(Matrix3x2 matrix) =>
         new(_polygons.Select(polygon => Array.ConvertAll(polygon, point => Vector2.Transform(point, matrix))));
 
-    /// <summary>The region as SVG path data.</summary>
-    public override string ToString()
+    /// <summary>The region as SVG path data, without the points that lie within a tolerance of a straight edge.</summary>
+    public string ToPathData(float tolerance)
     {
         var data = new StringBuilder();
         foreach (var polygon in _polygons)
         {
             data.Append('M');
-            foreach (var point in polygon)
-                data.Append($"{point.X:F2} {point.Y:F2} ");
+            for (int i = 0; i < polygon.Length; i = Polyline.StraightUntil(polygon, i, tolerance))
+            {
+                data.Append($"{polygon[i].X:F2} {polygon[i].Y:F2} ");
+            }
             data.Append('Z');
         }
         return data.ToString();
@@ -64,8 +66,7 @@ public sealed class Region
         foreach (var (from, to) in Edges(line))
         {
             var pieces = MathF.Ceiling(Vector2.Distance(from, to) / longest);
-            for (var piece = 1; piece <= pieces; piece++)
-                points.Add(Vector2.Lerp(from, to, piece / pieces));
+            for (var piece = 1; piece <= pieces; piece++) points.Add(Vector2.Lerp(from, to, piece / pieces));
         }
         return [.. points];
     }

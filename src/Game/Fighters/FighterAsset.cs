@@ -6,7 +6,7 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Fighters;
 
-/// <summary>All that it takes to show one fighter: its look and its moves. It is shared between games and never changes.</summary>
+/// <summary>All that it takes to show one fighter: its look and its moves. Games share it; it never changes.</summary>
 public sealed class FighterAsset
 {
     static readonly ConcurrentDictionary<string, FighterAsset> Loaded = [];

@@ -12,6 +12,9 @@ static class Portrait
     /// <summary>How many of the rig's pixels the picture spans.</summary>
     const float Span = 136;
 
+    /// <summary>Portraits are small and come by the hundred, so their outlines are kept coarse.</summary>
+    const float Tolerance = 0.16f;
+
     /// <summary>The point of the head that lies in the middle.</summary>
     static Vector2 Focus => new(2, -28);
 
@@ -23,8 +26,10 @@ static class Portrait
         FarArm = new ArmPose { Angles = new Vector3(18, 0, 0) },
     };
 
-    public static Picture Of(FighterAsset asset) =>
-        SvgPicture.Compose($"{asset.Look.Name}'s portrait", new Box(0, 0, Size, Size), () => Backdrop(asset.Look.Palette[Dye.Backdrop]) + Bust(asset));
+    public static Picture Of(FighterAsset asset) => SvgPicture.Compose(
+        $"{asset.Look.Name}'s portrait",
+        new Box(0, 0, Size, Size),
+        () => Backdrop(asset.Look.Palette[Dye.Backdrop]) + Bust(asset));
 
     static string Backdrop(Colour colour)
     {
@@ -51,7 +56,7 @@ static class Portrait
             * Matrix3x2.CreateScale(Size / Span / MathF.Sqrt(asset.Look.Build.Head))
             * Matrix3x2.CreateTranslation(Size / 2, Size / 2);
 
-        var shader = new CelShader();
+        var shader = new CelShader(Tolerance);
         void Draw(Layer layer, Action write)
         {
             var m = rig.Skeleton.Bones[layer.Bone] * frame;
@@ -60,7 +65,11 @@ static class Portrait
 
         var shown = asset.Costume.Layers().Where(worn => Shows(worn.Layer.Slot)).ToArray();
         foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader));
-        foreach (var (layer, piece) in shown) Draw(layer, layer.IsUnderpaint ? () => piece.WriteUnderpaint(shader) : () => piece.WritePaint(shader));
+        foreach (var (layer, piece) in shown)
+        {
+            Draw(layer, layer.IsUnderpaint ? () => piece.WriteUnderpaint(shader) : () => piece.WritePaint(shader));
+        }
+
         return shader.ToString();
     }
 

@@ -4,7 +4,7 @@ using TenBanners.Game.Fighters.Moves;
 
 namespace TenBanners.Game.Fighters;
 
-/// <summary>A fighter's figure in world units, with its feet at the origin, facing +x. Its owner advances <see cref="Clips"/>.</summary>
+/// <summary>A fighter's figure in world units, feet at the origin, facing +x. Its owner advances <see cref="Clips"/>.</summary>
 public sealed class Puppet : Node
 {
     const float GhostAlpha = 0.5f;
@@ -32,7 +32,7 @@ public sealed class Puppet : Node
     /// <summary>The shadow, ghosts and smears, whose <see cref="Node.Order"/> puts them behind both fighters.</summary>
     public Node Underlay { get; }
 
-    /// <summary>In an arena the ground is the world's y = 0 and the camera zooms; elsewhere the puppet stands on its own origin.</summary>
+    /// <summary>In an arena the ground is the world's y = 0 and the camera zooms; elsewhere it stands on its origin.</summary>
     public bool InArena { get; init; } = true;
 
     public bool LeavesGhosts
@@ -47,7 +47,9 @@ public sealed class Puppet : Node
         get
         {
             var pose = (Clips.Clip as FighterClip ?? Asset.Clip("idle")).At(Clips.Time);
-            return Clips is { Mix: < 1, Previous: FighterClip left } ? Channels.Mix(left.At(Clips.PreviousTime), pose, Clips.Mix) : pose;
+            return Clips is { Mix: < 1, Previous: FighterClip left }
+                ? Channels.Mix(left.At(Clips.PreviousTime), pose, Clips.Mix)
+                : pose;
         }
     }
 

@@ -32,7 +32,9 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
         {
             var smear = clip.Smears[i];
             float strength = Math.Min(1, 1 - (now - smear.To) / Fade);
-            if (now > smear.From && strength > 0) Trace(list, clip, smear, state.InPictureSpace.Tinted(Colour.White.Faded(strength)));
+            if (now <= smear.From || strength <= 0) continue;
+
+            Trace(list, clip, smear, state.InPictureSpace.Tinted(Colour.White.Faded(strength)));
         }
     }
 
@@ -56,7 +58,8 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
         if (Polyline.Respace(visited, path) < width) return;
 
         // The arc is as wide for a thrust as for a swing, and lies on the side of the body.
-        float inwards = MathF.CopySign(1, Vector2.Dot(Across(path[^1] - path[0]), _rig[Bone.Chest].Translation - path[Samples / 2]));
+        var toBody = _rig[Bone.Chest].Translation - path[Samples / 2];
+        float inwards = MathF.CopySign(1, Vector2.Dot(Across(path[^1] - path[0]), toBody));
         var colour = Colour.Lerp(puppet.Asset.Look.Palette[Dye.Trim], Colour.White, 0.25f);
         Span<MeshPoint> strip = stackalloc MeshPoint[2 * Samples];
         for (int i = 0; i < Samples; i++)

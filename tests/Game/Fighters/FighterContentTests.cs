@@ -26,15 +26,18 @@ public class FighterContentTests
         ["skill1"] = "Skill1 EndSkill",
     };
 
-    static readonly string[] Silent = ["dash-front", "dash-back", "hit3", "drop", "get-up", "landing", "dead", "win", "start", "idle-main"];
+    static readonly string[] Silent =
+        ["dash-front", "dash-back", "hit3", "drop", "get-up", "landing", "dead", "win", "start", "idle-main"];
 
-    static readonly Slot[] Body = [Slot.Head, Slot.Torso, Slot.UpperArm, Slot.Forearm, Slot.Fist, Slot.OpenHand, Slot.Thigh, Slot.Foot];
+    static readonly Slot[] Body =
+        [Slot.Head, Slot.Torso, Slot.UpperArm, Slot.Forearm, Slot.Fist, Slot.OpenHand, Slot.Thigh, Slot.Foot];
 
     static IEnumerable<FighterAsset> Cast => LookBook.Shipped.Names.Select(FighterAsset.Named);
 
     [Fact]
-    public void Every_part_of_the_kit_can_be_read() =>
-        Assert.All(ContentFolder.Shipped.List(Part.Folder, "*.svg"), file => Assert.NotEmpty(Enum.GetValues<Slot>().SelectMany(slot => Part.Load(file)[slot])));
+    public void Every_part_of_the_kit_can_be_read() => Assert.All(
+        ContentFolder.Shipped.List(Part.Folder, "*.svg"),
+        file => Assert.NotEmpty(Enum.GetValues<Slot>().SelectMany(slot => Part.Load(file)[slot])));
 
     [Fact]
     public void Every_look_dresses_a_whole_body()

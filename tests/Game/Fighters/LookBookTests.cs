@@ -45,5 +45,6 @@ public class LookBookTests
         Assert.Contains(clue, error.Message);
     }
 
-    static Look Leader(LookEntry entry) => new LookBook([("bases.json", "Soldier", Soldier), ("leaders.json", "Leader", entry)]).Get("Leader");
+    static Look Leader(LookEntry entry) =>
+        new LookBook([("bases.json", "Soldier", Soldier), ("leaders.json", "Leader", entry)]).Get("Leader");
 }

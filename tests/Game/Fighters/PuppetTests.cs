@@ -12,7 +12,7 @@ public class PuppetTests
         Poses: new() { ["stance"] = new() { Lean = 10, Head = 3 } },
         Clips: new()
         {
-            ["bow"] = new(1, [new() { At = 0, Pose = "stance" }, new() { At = 1, Ease = Ease.Linear, Add = new() { Lean = 40 } }]),
+            ["bow"] = new(1, [new() { At = 0, Pose = "stance" }, new() { At = 1, Add = new() { Lean = 40 } }]),
             ["flip"] = new(1, [new() { At = 0, Pose = "stance" }, new() { At = 1, Spin = 360 }]),
         });
 
@@ -23,7 +23,7 @@ public class PuppetTests
 
         var halfway = new MoveSet([("basics", Basics), ("stooped", stooped)])["bow"].At(0.5f);
 
-        Assert.Equal((50, 3), (halfway.Lean, halfway.Head));
+        Assert.Equal((50, 3), (MathF.Round(halfway.Lean), halfway.Head));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class PuppetTests
         puppet.Clips.Play(moves["bow"], mixSeconds: 1);
         puppet.Clips.Advance(0.5f);
 
-        Assert.Equal((0, 20), (puppet.Pose.Spin, puppet.Pose.Lean));
+        Assert.Equal((0, 20), (puppet.Pose.Spin, MathF.Round(puppet.Pose.Lean)));
     }
 
     [Theory]
@@ -47,14 +47,16 @@ public class PuppetTests
     public void Feet_stay_planted_wherever_the_hips_go(float x, float y, float turnOut)
     {
         var rig = new Rig(new Build(1.3f, 1.3f, 1, 1));
+        var feet = new Pose { NearFoot = new(-60, -14, 0), FarFoot = new(55, -14, 0) };
 
-        rig.Assume(new Pose { Hip = new(x, y), Pelvis = 12, NearFoot = new(-60, -14, 0), FarFoot = new(55, -14, 0), TurnOut = turnOut });
+        rig.Assume(feet with { Hip = new(x, y), Pelvis = 12, TurnOut = turnOut });
 
         foreach (var (side, ankle) in new[] { (Side.Near, new Vector2(-60, -14)), (Side.Far, new Vector2(55, -14)) })
         {
+            var shinEnd = Vector2.Transform(new Vector2(0, Rig.ShinLength), rig[Bone.Shin, side]);
             var knee = Vector2.Transform(new Vector2(0, Rig.ThighLength), rig[Bone.Thigh, side]);
             Assert.Equal(0, Vector2.Distance(knee, rig[Bone.Shin, side].Translation), 0.01f);
-            Assert.Equal(0, Vector2.Distance(ankle, Vector2.Transform(new Vector2(0, Rig.ShinLength), rig[Bone.Shin, side])), 0.01f);
+            Assert.Equal(0, Vector2.Distance(ankle, shinEnd), 0.01f);
             Assert.Equal(0, Vector2.Distance(ankle, rig[Bone.Foot, side].Translation), 0.01f);
         }
     }

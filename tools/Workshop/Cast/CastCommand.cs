@@ -7,7 +7,7 @@ using TenBanners.Workshop.Pictures;
 
 namespace TenBanners.Workshop.Cast;
 
-/// <summary>Pictures the fighters: contact sheets of a file of looks, a study of a single look, and film strips of its clips.</summary>
+/// <summary>Pictures the fighters: contact sheets of a file of looks, a study of one look, and film strips of its clips.</summary>
 sealed class CastCommand : ICommand
 {
     public string Usage => "cast DIR [--only LOOK,FILE,...] [--clips all|CLIP,...] [--with MOVES]";
@@ -40,7 +40,8 @@ sealed class CastCommand : ICommand
         if (arguments.Text("only")?.Split(',') is not { } only)
         {
             var movers = book.Names.Select(FighterAsset.Named).DistinctBy(asset => asset.Moves);
-            return [.. files.SelectMany(file => Sheets(file.Key, file)), .. movers.SelectMany(asset => Strips(asset, "all", null))];
+            var sheets = files.SelectMany(file => Sheets(file.Key, file));
+            return [.. sheets, .. movers.SelectMany(asset => Strips(asset, "all", null))];
         }
 
         return only.SelectMany(name => (files.Contains(name), book.Has(name), arguments.Text("clips")) switch
@@ -62,6 +63,6 @@ sealed class CastCommand : ICommand
         return Pages($"{asset.Look.Name}-clips", chosen, CastPlates.StripsPerSheet, page => CastPlates.Strips(asset, page));
     }
 
-    static IEnumerable<(string, Func<Widget>)> Pages<T>(string name, IEnumerable<T> items, int perPage, Func<T[], Widget> plate) =>
-        items.Chunk(perPage).Select((page, index) => ($"{name}-{index + 1}", new Func<Widget>(() => plate(page))));
+    static IEnumerable<(string, Func<Widget>)> Pages<T>(string name, IEnumerable<T> items, int size, Func<T[], Widget> plate) =>
+        items.Chunk(size).Select((page, index) => ($"{name}-{index + 1}", new Func<Widget>(() => plate(page))));
 }

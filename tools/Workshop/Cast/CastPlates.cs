@@ -15,7 +15,10 @@ static class CastPlates
 
     /// <summary>Moments that show up badly fitting parts: a clip, and how far through it.</summary>
     static readonly (string Clip, float Share)[] Trials =
-        [("run-front", 0), ("attack1", 0.4f), ("attack2", 0.2f), ("attack3", 0.54f), ("defense", 0), ("hit3", 0.2f), ("win", 1), ("dead", 1)];
+    [
+        ("run-front", 0), ("attack1", 0.4f), ("attack2", 0.2f), ("attack3", 0.54f),
+        ("defense", 0), ("hit3", 0.2f), ("win", 1), ("dead", 1),
+    ];
 
     public static Widget Sheet(FighterAsset[] cast)
     {
@@ -40,7 +43,8 @@ static class CastPlates
         foreach (var (index, (name, share)) in Trials.Index())
         {
             var clip = asset.Clip(name);
-            study.Add(Still(asset, clip, clip.Duration * share, pixelsPerUnit: 98).At(990 + index % 3 * 350, 340 + index / 3 * 350, 0, 0));
+            var still = Still(asset, clip, clip.Duration * share, pixelsPerUnit: 98);
+            study.Add(still.At(990 + index % 3 * 350, 340 + index / 3 * 350, 0, 0));
         }
 
         return study;

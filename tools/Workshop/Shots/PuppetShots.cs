@@ -17,10 +17,11 @@ static class PuppetShots
         var root = game.Stage.Root;
         var camera = root.Add(new Camera(Parallax.RestSize) { Position = Parallax.RestCentre });
         root.Add(Background.Create(default));
-        var hero = root.Add(new Puppet(FighterAsset.Of(CharacterId.KelvoTholm)) { Order = Layers.Fighters, X = -5, LeavesGhosts = true });
+        var hero = root.Add(new Puppet(FighterAsset.Of(CharacterId.KelvoTholm)) { Order = Layers.Fighters, X = -5 });
         var foe = root.Add(new Puppet(FighterAsset.Of(CharacterId.Dresk)) { Order = Layers.Fighters, X = 3, Scale = new(-1, 1) });
         game.Stage.Compositor!.Prepare();
 
+        hero.LeavesGhosts = true;
         hero.Play("dash-front");
         foe.Play("attack1");
         Perform(game, 14, () => hero.X += 0.3f);

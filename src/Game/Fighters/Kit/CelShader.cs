@@ -3,8 +3,9 @@ using TenBanners.Engine.Geometry;
 
 namespace TenBanners.Game.Fighters.Kit;
 
-/// <summary>Writes flat shapes as SVG, all inked and lit alike: a rim of light behind, the colour, and a shadow underneath.</summary>
-public sealed class CelShader
+/// <summary>Writes flat shapes as SVG, all inked and lit alike: a rim of light, the colour, and a shadow.</summary>
+/// <param name="tolerance">How far outlines may be simplified, in their own pixels; every point costs baking time.</param>
+public sealed class CelShader(float tolerance = 0.03f)
 {
     /// <summary>Widths of ink, of which half shows: round the whole figure, round a shape, and round an eye.</summary>
     const float HeavyLine = 5.8f, Line = 2.5f, FineLine = 1.9f, EyeLine = 3.8f;
@@ -38,7 +39,10 @@ public sealed class CelShader
     /// <summary>The shapes swollen by the heavy line that runs round a figure.</summary>
     public void Silhouette(IEnumerable<DyedShape> shapes)
     {
-        foreach (var dyed in shapes.Where(dyed => dyed.Shape.Finish == Finish.Shaded)) Swollen(dyed.Shape.Area, Palette.Ink, HeavyLine);
+        foreach (var (shape, _) in shapes)
+        {
+            if (shape.Finish == Finish.Shaded) Swollen(shape.Area, Palette.Ink, HeavyLine);
+        }
     }
 
     public void Paint(DyedShape dyed)
@@ -93,7 +97,7 @@ public sealed class CelShader
         Region Lit(Vector2 offset) => area.Transformed(Matrix3x2.CreateTranslation(offset)) + (alwaysLit ?? Region.Empty);
         Clipped(area, () =>
         {
-            Fill(area, Colour.Lerp(colour, RimLight, 0.66f));
+            Flood(area, Colour.Lerp(colour, RimLight, 0.66f));
             Clipped(Lit(new Vector2(1, 0.55f) * Math.Min(1.9f, depth * 0.4f)), () =>
             {
                 Colours(dyed, Shadow);
@@ -120,7 +124,7 @@ public sealed class CelShader
 
     void Colours(DyedShape dyed, Colour light)
     {
-        Fill(dyed.Shape.Area, dyed.Colour * light);
+        Flood(dyed.Shape.Area, dyed.Colour * light);
         foreach (var (area, pigment) in dyed.Shape.Decals) Fill(area, pigment.In(dyed.Palette) * light);
     }
 
@@ -132,13 +136,24 @@ public sealed class CelShader
         Clipped(eye, () => Fill(eye.Transformed(Matrix3x2.CreateScale(0.6f, centre)), Colour.White));
     }
 
+    /// <summary>Fills an area that is already the clip.</summary>
+    void Flood(Region area, Colour colour) => Rectangle(area.Bounds.Grown(1), colour.ToHex());
+
+    void Rectangle(Box box, string fill) =>
+        _svg.Append($"""<path fill="{fill}" d="M{box.Min.X:F1} {box.Min.Y:F1}H{box.Max.X:F1}V{box.Max.Y:F1}H{box.Min.X:F1}Z"/>""");
+
     void Fill(Region area, Colour colour)
     {
-        if (!area.IsEmpty) _svg.Append($"""<path fill="{colour.ToHex()}" fill-opacity="{colour.A}" d="{area}"/>""");
+        if (area.IsEmpty) return;
+
+        _svg.Append($"""<path fill="{colour.ToHex()}" fill-opacity="{colour.A}" d="{area.ToPathData(tolerance)}"/>""");
     }
 
-    void Swollen(Region area, Colour colour, float width) =>
-        _svg.Append($"""<path fill="{colour.ToHex()}" stroke="{colour.ToHex()}" stroke-width="{width}" stroke-linejoin="round" d="{area}"/>""");
+    void Swollen(Region area, Colour colour, float width)
+    {
+        _svg.Append($"""<path fill="{colour.ToHex()}" stroke="{colour.ToHex()}" stroke-width="{width}" """);
+        _svg.Append($"""stroke-linejoin="round" d="{area.ToPathData(tolerance)}"/>""");
+    }
 
     void Glow(Box box, Colour colour)
     {
@@ -148,12 +163,13 @@ public sealed class CelShader
             _svg.Append($"""<stop offset="{offset}" stop-color="{colour.ToHex()}" stop-opacity="{colour.A * strength}"/>""");
         }
 
-        _svg.Append($"""</radialGradient><rect x="{box.Min.X}" y="{box.Min.Y}" width="{box.Width}" height="{box.Height}" fill="url(#s{_ids})"/>""");
+        _svg.Append("</radialGradient>");
+        Rectangle(box, $"url(#s{_ids})");
     }
 
     void Clipped(Region area, Action draw)
     {
-        _svg.Append($"""<clipPath id="s{++_ids}"><path d="{area}"/></clipPath>""");
+        _svg.Append($"""<clipPath id="s{++_ids}"><path d="{area.ToPathData(tolerance)}"/></clipPath>""");
         Group($"clip-path=\"url(#s{_ids})\"", draw);
     }
 }

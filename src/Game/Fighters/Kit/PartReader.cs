@@ -10,7 +10,8 @@ public sealed class PartReader
     const float LineWidth = 1.5f;
     const float HighlightWidth = 2.6f;
 
-    static readonly string[] KnownClasses = ["decal", "join", "flat", "eye", "glow", "horn", "leaf", "brush", "light", "dark", "darker"];
+    static readonly string[] KnownClasses =
+        ["decal", "join", "flat", "eye", "glow", "horn", "leaf", "brush", "light", "dark", "darker"];
 
     readonly List<(Slot Slot, Shape Shape)> _shapes = [];
     Slot _slot;
@@ -19,7 +20,9 @@ public sealed class PartReader
     /// <summary>The shape that details are added to.</summary>
     Shape Last
     {
-        get => _shapes is [.., var last] && last.Slot == _slot ? last.Shape : throw new FormatException("a detail needs a shape before it");
+        get => _shapes is [.., var last] && last.Slot == _slot
+            ? last.Shape
+            : throw new FormatException("a detail needs a shape before it");
         set => _shapes[^1] = (_slot, value);
     }
 
@@ -32,13 +35,15 @@ public sealed class PartReader
         }
         catch (Exception error) when (error is FormatException or XmlException)
         {
-            throw new ContentException(file, reader._place is { } at ? $"line {at.LineNumber}: {error.Message}" : error.Message, error);
+            string line = reader._place is { } at ? $"line {at.LineNumber}: " : "";
+            throw new ContentException(file, line + error.Message, error);
         }
 
         return new Part(reader._shapes.ToLookup(entry => entry.Slot, entry => entry.Shape));
     }
 
-    static string? Text(XElement element, string attribute) => element.Attribute(attribute)?.Value is { } text and not "none" ? text : null;
+    static string? Text(XElement element, string attribute) =>
+        element.Attribute(attribute)?.Value is { } text and not "none" ? text : null;
 
     static float Horn(float t) => MathF.Pow(1 - t, 0.75f);
 
@@ -52,7 +57,10 @@ public sealed class PartReader
         if (group.Name.LocalName is "defs" or "title" or "desc") return;
 
         string? id = Text(group, "id");
-        if (!Enum.TryParse(id?.Replace("-", ""), ignoreCase: true, out _slot)) throw new FormatException($"\"{id}\" is not a slot");
+        if (!Enum.TryParse(id?.Replace("-", ""), ignoreCase: true, out _slot))
+        {
+            throw new FormatException($"\"{id}\" is not a slot");
+        }
 
         // The group's own transform only lays the slots out for an editor.
         foreach (var child in group.Elements()) ReadElement(child, Matrix3x2.Identity);
@@ -82,7 +90,10 @@ public sealed class PartReader
     void ReadMark(XElement element, Matrix3x2 matrix)
     {
         string[] classes = Text(element, "class")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (classes.Except(KnownClasses).FirstOrDefault() is { } unknown) throw new FormatException($"\"{unknown}\" is not a class");
+        if (classes.Except(KnownClasses).FirstOrDefault() is { } unknown)
+        {
+            throw new FormatException($"\"{unknown}\" is not a class");
+        }
 
         var (fill, stroke) = (Text(element, "fill"), Text(element, "stroke"));
         if (fill is null == stroke is null) throw new FormatException("an element has either a fill or a stroke");
@@ -92,7 +103,8 @@ public sealed class PartReader
 
         bool Is(string name) => classes.Contains(name);
         float width = (float?)element.Attribute("stroke-width") ?? (stroke == "white" ? HighlightWidth : LineWidth);
-        Func<float, float> taper = Is("horn") ? Horn : Is("leaf") ? Leaf : Is("brush") || stroke is "black" or "white" ? Brush : _ => 1;
+        bool brushed = Is("brush") || stroke is "black" or "white";
+        Func<float, float> taper = Is("horn") ? Horn : Is("leaf") ? Leaf : brushed ? Brush : _ => 1;
         var area = (stroke is null ? new Region(lines) : Region.Stroke(lines, t => width * taper(t))).Transformed(matrix);
         Pigment Paint() => Pigment.Parse(fill ?? stroke!, Is("light") ? 1 : Is("dark") ? -1 : Is("darker") ? -2 : 0);
         var finish = Is("flat") ? Finish.Flat : Is("eye") ? Finish.Eye : Is("glow") ? Finish.Glow : Finish.Shaded;

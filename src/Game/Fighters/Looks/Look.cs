@@ -4,7 +4,12 @@ using TenBanners.Game.Fighters.Rigging;
 namespace TenBanners.Game.Fighters.Looks;
 
 /// <summary>What a fighter is made of: a build, parts from the kit, a palette and the name of a move set.</summary>
-public sealed record Look(string Name, Build Build, IReadOnlyList<WornPart> Parts, IReadOnlyDictionary<Dye, Colour> Palette, string Moves)
+public sealed record Look(
+    string Name,
+    Build Build,
+    IReadOnlyList<WornPart> Parts,
+    IReadOnlyDictionary<Dye, Colour> Palette,
+    string Moves)
 {
     /// <summary>All that is painted into a slot on one side, from the bottom up.</summary>
     public IEnumerable<DyedShape> ShapesOf(Slot slot, Side side) =>

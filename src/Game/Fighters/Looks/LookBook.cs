@@ -47,9 +47,11 @@ public sealed class LookBook
                 orderby choice.Key
                 from words in choice.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)
                 select Wear(choice.Key, words.Split(' ', StringSplitOptions.RemoveEmptyEntries), palette);
-            var build = new Build(entry.Build?.Body ?? 1, entry.Build?.Limbs ?? 1, entry.Build?.Head ?? 1, entry.Build?.Size ?? 1);
+            var (body, limbs, head, size) = entry.Build ?? new();
+            var build = new Build(body ?? 1, limbs ?? 1, head ?? 1, size ?? 1);
             return new Look(name, build, [.. parts], palette, entry.Moves ?? throw new FormatException("it has no moves"));
         }
+
         catch (FormatException error)
         {
             throw new ContentException(file, $"{name}: {error.Message}", error);
@@ -57,11 +59,14 @@ public sealed class LookBook
     }
 
     static Dye ParseDye(string word) =>
-        Enum.TryParse(word, ignoreCase: true, out Dye dye) ? dye : throw new FormatException($"\"{word}\" is not a palette colour");
+        Enum.TryParse(word, ignoreCase: true, out Dye dye) ? dye : throw new FormatException($"\"{word}\" is not a role");
 
     static Colour Mix(Dye dye, Dictionary<Dye, string> palette, int depth)
     {
-        if (depth > LongestChain || !palette.TryGetValue(dye, out string? value)) throw new FormatException($"{dye} has no colour");
+        if (depth > LongestChain || palette.GetValueOrDefault(dye) is not { } value)
+        {
+            throw new FormatException($"{dye} has no colour");
+        }
 
         return Colour.TryParse(value, out var colour) ? colour : Mix(ParseDye(value), palette, depth + 1);
     }
@@ -70,7 +75,10 @@ public sealed class LookBook
     static WornPart Wear(PartKind kind, string[] words, Dictionary<Dye, Colour> palette)
     {
         Side? side = words switch { ["near", ..] => Side.Near, ["far", ..] => Side.Far, _ => null };
-        if (words[(side is null ? 0 : 1)..] is not [var name, .. var changes]) throw new FormatException($"its {kind} lacks a name");
+        if (words[(side is null ? 0 : 1)..] is not [var name, .. var changes])
+        {
+            throw new FormatException($"its {kind} lacks a name");
+        }
 
         string file = Part.FileOf(kind, name);
         if (!ContentFolder.Shipped.Exists(file)) throw new FormatException($"{file} is missing");

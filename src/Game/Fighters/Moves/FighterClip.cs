@@ -11,12 +11,18 @@ public sealed class FighterClip : Clip
         : base(name, entry.Duration, (entry.Events ?? []).Select(moment => new ClipEvent(moment.At, moment.Name, moment.Value)))
     {
         if (entry.Keys is not [{ Pose: not null }, ..]) throw new FormatException("its first key names no pose");
-        if (Events.Any(moment => moment.Time < 0 || moment.Time > Duration)) throw new FormatException("an event lies outside it");
+        if (Events.Any(moment => moment.Time < 0 || moment.Time > Duration))
+        {
+            throw new FormatException("an event lies outside it");
+        }
 
         List<PoseKey<Pose>> keys = [];
         foreach (var key in entry.Keys)
         {
-            if (key.At > Duration || (keys.Count > 0 && key.At < keys[^1].Time)) throw new FormatException($"the key at {key.At} is out of order");
+            if (key.At > Duration || (keys.Count > 0 && key.At < keys[^1].Time))
+            {
+                throw new FormatException($"the key at {key.At} is out of order");
+            }
 
             keys.Add(new(key.At, key.Over(key.Pose is null ? keys[^1].Pose : poseCalled(key.Pose)), key.Ease ?? Ease.InOutSine));
         }

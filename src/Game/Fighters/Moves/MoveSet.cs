@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace TenBanners.Game.Fighters.Moves;
 
-/// <summary>The clips of a stack of files. Every clip sees the topmost pose of each name, so a new stance carries into all of them.</summary>
+/// <summary>The clips of a stack of files. All of them see the topmost pose of each name, such as a new stance.</summary>
 public sealed class MoveSet
 {
     public const string Folder = "fighters/clips";
@@ -68,7 +68,8 @@ public sealed class MoveSet
             if (_stack[level].File.Poses?.GetValueOrDefault(name) is not { } entry) continue;
 
             // A pose that starts from its own name changes the one that it replaces.
-            return entry.Over(entry.Pose is null ? default : Resolve(entry.Pose, entry.Pose == name ? level : _stack.Length, depth + 1));
+            int visible = entry.Pose == name ? level : _stack.Length;
+            return entry.Over(entry.Pose is null ? default : Resolve(entry.Pose, visible, depth + 1));
         }
 
         throw new FormatException($"the pose {name} is missing or starts from itself");

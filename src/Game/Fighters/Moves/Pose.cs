@@ -1,6 +1,6 @@
 namespace TenBanners.Game.Fighters.Moves;
 
-/// <summary>A fighter's attitude: pixels with y down from the point between its feet, and degrees that no other joint affects.</summary>
+/// <summary>A fighter's attitude: pixels with y down from between its feet, and degrees that no other joint affects.</summary>
 public readonly record struct Pose
 {
     public Vector2 Hip { get; init; }

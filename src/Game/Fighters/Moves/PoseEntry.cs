@@ -58,8 +58,12 @@ public class PoseEntry
         },
         Add?.Over(default) ?? default);
 
-    static ArmPose Arm(ArmPose under, float[]? angles, Hand? hand, float? reach, float? grip, float? slide) =>
-        new(Triple(angles) ?? under.Angles, (int?)hand ?? under.Open, reach ?? under.Reach, grip ?? under.Grip, slide ?? under.Slide);
+    static ArmPose Arm(ArmPose under, float[]? angles, Hand? hand, float? reach, float? grip, float? slide) => new(
+        Triple(angles) ?? under.Angles,
+        (int?)hand ?? under.Open,
+        reach ?? under.Reach,
+        grip ?? under.Grip,
+        slide ?? under.Slide);
 
     static Vector3? Triple(float[]? values) => values switch
     {

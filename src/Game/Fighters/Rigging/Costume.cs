@@ -50,7 +50,8 @@ public sealed class Costume
         where piece is not null
         select (layer, piece);
 
-    static Attachment Attach(Picture picture, Layer layer, Colour tint) => new(picture, layer.Bone, tint, Tailor.IsSoft(layer.Slot));
+    static Attachment Attach(Picture picture, Layer layer, Colour tint) =>
+        new(picture, layer.Bone, tint, Tailor.IsSoft(layer.Slot));
 
     static Attachment Paint((Layer Layer, Piece Piece) worn) =>
         Attach(worn.Layer.IsUnderpaint ? worn.Piece.Underpaint : worn.Piece.Paint, worn.Layer, Light(worn.Layer));

@@ -31,7 +31,8 @@ public readonly record struct Layer(Slot Slot, Side Side = Side.Near, bool IsUnd
         new(Slot.Shield, side),
     ];
 
-    static Layer[] Leg(Side side) => [new(Slot.Foot, side), new(Slot.Shin, side), .. Limb(Slot.Thigh, Slot.Knee, side), new(Slot.Greave, side)];
+    static Layer[] Leg(Side side) =>
+        [new(Slot.Foot, side), new(Slot.Shin, side), .. Limb(Slot.Thigh, Slot.Knee, side), new(Slot.Greave, side)];
 
     static Layer[] Limb(Slot upper, Slot lower, Side side) =>
         [new(upper, side, IsUnderpaint: true), new(lower, side, IsUnderpaint: true), new(upper, side), new(lower, side)];

@@ -23,7 +23,8 @@ public static class Tailor
         _ => Enum.Parse<Bone>(slot.ToString()),
     };
 
-    public static bool IsSoft(Slot slot) => slot is Slot.Cape or Slot.Scarf or Slot.Sash or Slot.Hair or Slot.Tail or Slot.Robe or Slot.Tabard;
+    public static bool IsSoft(Slot slot) =>
+        slot is Slot.Cape or Slot.Scarf or Slot.Sash or Slot.Hair or Slot.Tail or Slot.Robe or Slot.Tabard;
 
     /// <summary>Shapes are fitted before they are shaded, so that every build has the same weight of ink.</summary>
     public static Matrix3x2 Fit(Slot slot, Build build) => slot switch
@@ -36,7 +37,8 @@ public static class Tailor
         Slot.UpperArm or Slot.Forearm or Slot.Bracer => Matrix3x2.CreateScale(build.Limbs, 1),
         Slot.Fist or Slot.OpenHand => Matrix3x2.CreateScale(HandSize(build)),
         Slot.Shoulder => Matrix3x2.CreateScale(MathF.Pow(build.Limbs, 0.7f)),
-        Slot.Thigh or Slot.Knee or Slot.Shin or Slot.Greave or Slot.Foot => Matrix3x2.CreateScale(float.Lerp(1, build.Limbs, 0.6f), 1),
+        Slot.Thigh or Slot.Knee or Slot.Shin or Slot.Greave or Slot.Foot =>
+            Matrix3x2.CreateScale(float.Lerp(1, build.Limbs, 0.6f), 1),
         _ => Matrix3x2.Identity,
     };
 }
