@@ -7,7 +7,7 @@ using TenBanners.Workshop.Pictures;
 
 namespace TenBanners.Workshop.Cast;
 
-/// <summary>Pictures the fighters: contact sheets of a file of looks, a study of one look, and film strips of its clips.</summary>
+/// <summary>Pictures the fighters: contact sheets of a file of looks, a study of one look, and film strips of clips.</summary>
 sealed class CastCommand : ICommand
 {
     public string Usage => "cast DIR [--only LOOK,FILE,...] [--clips all|CLIP,...] [--with MOVES]";

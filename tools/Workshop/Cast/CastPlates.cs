@@ -39,7 +39,7 @@ static class CastPlates
     {
         var study = Stage(asset, floor: 60);
         study.Add(new Image(asset.Avatar).At(8, 8, 256, 256));
-        study.Add(Still(asset, asset.Clip("idle"), 0, pixelsPerUnit: 280).At(380, 1040, 0, 0));
+        study.Add(Still(asset, asset.Clip("idle"), 0, pixelsPerUnit: 270).At(420, 1040, 0, 0));
         foreach (var (index, (name, share)) in Trials.Index())
         {
             var clip = asset.Clip(name);

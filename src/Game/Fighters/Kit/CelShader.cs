@@ -140,7 +140,7 @@ public sealed class CelShader(float tolerance = 0.03f)
     void Flood(Region area, Colour colour) => Rectangle(area.Bounds.Grown(1), colour.ToHex());
 
     void Rectangle(Box box, string fill) =>
-        _svg.Append($"""<path fill="{fill}" d="M{box.Min.X:F1} {box.Min.Y:F1}H{box.Max.X:F1}V{box.Max.Y:F1}H{box.Min.X:F1}Z"/>""");
+        _svg.Append($"""<path fill="{fill}" d="M{box.Min.X} {box.Min.Y}H{box.Max.X}V{box.Max.Y}H{box.Min.X}Z"/>""");
 
     void Fill(Region area, Colour colour)
     {
