@@ -22,6 +22,9 @@ public class TextField : Control
 
     public event Action<string>? EditingEnded;
 
+    /// <summary>Enter ended the editing.</summary>
+    public event Action? Submitted;
+
     /// <summary>Setting it raises nothing.</summary>
     public string Text
     {
@@ -50,6 +53,8 @@ public class TextField : Control
     {
         if (key is Key.Enter or Key.Escape) EndEditing();
         else if (key == Key.Backspace && StringInfo.ParseCombiningCharacters(Text) is [.., int last]) Change(Text[..last]);
+
+        if (key == Key.Enter) Submitted?.Invoke();
     }
 
     protected internal override void OnPress(Press press) => BeginEditing();

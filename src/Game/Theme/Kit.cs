@@ -8,6 +8,9 @@ public static class Kit
 {
     const float PopTime = 0.25f;
 
+    /// <summary>The sound of a button that did something.</summary>
+    public static void Click() => AudioManager.Instance.Play(SoundType.Click);
+
     /// <summary>A painted scene over the whole parent. It stops the pointer.</summary>
     public static Image Backdrop(string scene) => new(Art.Get($"scenes/{scene}")) { Fit = Fit.Cover, Solid = true };
 

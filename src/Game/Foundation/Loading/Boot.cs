@@ -1,4 +1,5 @@
 using TenBanners.Game.Combat;
+using TenBanners.Game.FrontEnd.Home;
 
 namespace TenBanners.Game.Foundation;
 
@@ -11,7 +12,7 @@ public static class Boot
         var scenes = Stage.Current.Scenes;
         scenes.Register(new Scene(LoadingManager.SCENE_LOADING, scene => scene.Add(new LoadingManager(StartUp.Create))));
         scenes.Register(new Scene(LoadingManager.SCENE_DATA, _ => { }));
-        scenes.Register(new Scene(LoadingManager.SCENE_HOME, _ => { }));
+        scenes.Register(new Scene(LoadingManager.SCENE_HOME, HomeScene.Build));
         scenes.Register(new Scene(LoadingManager.SCENE_GAME, MatchScene.Build));
         scenes.Open(LoadingManager.SCENE_LOADING);
     }

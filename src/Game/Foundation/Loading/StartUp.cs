@@ -1,5 +1,6 @@
 using TenBanners.Game.Combat;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.FrontEnd.Popups;
 using TenBanners.Game.Services;
 
@@ -21,6 +22,7 @@ static class StartUp
         node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
         node.Attach(new RootManager());
         node.Attach(new PopupManager());
+        node.Attach(new DialogManager());
         node.Attach(new ObjectPoolManager(GlobalPools.Sources));
         node.Attach(new CollectionEffectManger());
         node.Attach(new TextEffectManager());

@@ -1,0 +1,220 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
+using TenBanners.Game.FrontEnd.Popups;
+using TenBanners.Game.FrontEnd.Widgets;
+
+namespace TenBanners.Game.FrontEnd.Home;
+
+/// <summary>The hub: every menu opens from here, and every match returns here.</summary>
+public sealed partial class HomeManager : SingletonLate<HomeManager>
+{
+    const int GoldTab = 1;
+    const int DealsTab = 3;
+
+    Panels _panels;
+
+    enum Panels
+    {
+        Main,
+        Mode,
+        Daily,
+        Spin,
+        Quest,
+    }
+
+    /// <summary>The lucky wheel is turning or showing its prizes, and nothing may open over it.</summary>
+    public bool IsHomeLocked => false; //rewards: _spinPanel.IsLocked;
+
+    Widget CurrentPanel => _panels switch
+    {
+        //modes: Panels.Mode => _modePanel,
+        //rewards: Panels.Daily => _dailyPanel,
+        //rewards: Panels.Spin => _spinPanel,
+        //rewards: Panels.Quest => _questPanel,
+        _ => _main,
+    };
+
+    /// <summary>Shows the home screen itself, or the bare hall in which its panels open.</summary>
+    public void BaseGroup(bool active)
+    {
+        (_main.Active, _bg.Active) = (active, !active);
+        if (!active) return;
+
+        LoadNotify();
+        _panels = Panels.Main;
+        Enter();
+    }
+
+    /// <summary>Puts the selected hero on the pedestal.</summary>
+    public void LoadReferences()
+    {
+        _characterAnim.Show(Utils.CharacterId);
+        _heroName.Text = GameControl.Instance.GetCharacterName(Utils.CharacterId).ToUpperInvariant();
+    }
+
+    public void LoadPackages()
+    {
+        bool onSale = GameControl.Instance.GetSaleTime() > 0;
+        foreach (var pack in _packages) pack.Refresh(onSale);
+    }
+
+    public void LoadNotify()
+    {
+        //shop: _dealBadge.Active = PopupManager.Instance.IsDealTime;
+        //shop: _shopBadge.Active = PopupManager.Instance.IsFreeTime;
+        //rewards: _spinBadge.Active = _spinPanel.CheckTime();
+        //rewards: _questBadge.Active = _questPanel.IsReadyClaim;
+    }
+
+    /// <summary>Makes way for the shop, when the currency bar opens it.</summary>
+    public void DisablePanels()
+    {
+        if (_panels == Panels.Main) BaseGroup(false);
+        else CurrentPanel.Active = false;
+    }
+
+    /// <summary>Brings back what <see cref="DisablePanels"/> hid.</summary>
+    public void EnablePanels()
+    {
+        if (_panels == Panels.Main) ReturnWithGoods();
+        else CurrentPanel.Active = true;
+    }
+
+    /// <summary>Opens the mode panel on a <see cref="ModeType"/>.</summary>
+    public void ButtonFight(int mode)
+    {
+        Leave(Panels.Mode);
+        //modes: _modePanel.Enable(() =>
+        //modes: {
+        //modes:     Return();
+        //modes:     //rewards: _questPanel.Initialize();
+        //modes: }, mode);
+        Kit.Click();
+    }
+
+    public void ButtonProfiler()
+    {
+        Leave();
+        PopupManager.Instance.Disable();
+        _profilerPanel.Enable(() =>
+        {
+            Return();
+            PopupManager.Instance.ShowInfo(true, true);
+        });
+        Kit.Click();
+    }
+
+    public void ButtonSetting()
+    {
+        DialogManager.Instance.Setting_Dialog(null);
+        Kit.Click();
+    }
+
+    public void ButtonFreeReward() => OpenShop(DealsTab);
+
+    public void ButtonShop() => OpenShop(GoldTab);
+
+    public void ButtonBuyPackage(int id)
+    {
+        if (_packages[id].IsDimmed) return;
+
+        DialogManager.Instance.Packages_Dialog(id, LoadPackages);
+        Kit.Click();
+    }
+
+    public void ButtonHeroes()
+    {
+        Leave();
+        //shop: PopupManager.Instance.OpenHeroes(() =>
+        //shop: {
+        //shop:     _profilerPanel.Initialize();
+        //shop:     //modes: _modePanel.Initialize();
+        //shop:     //rewards: _questPanel.Initialize();
+        //shop:     ReturnWithGoods();
+        //shop:     LoadReferences();
+        //shop: });
+        Kit.Click();
+    }
+
+    public void ButtonSpin()
+    {
+        Leave(Panels.Spin);
+        //rewards: _spinPanel.Enable(() =>
+        //rewards: {
+        //rewards:     _questPanel.Initialize();
+        //rewards:     ReturnWithGoods();
+        //rewards: });
+        Kit.Click();
+    }
+
+    public void ButtonQuest()
+    {
+        Leave(Panels.Quest);
+        //rewards: _questPanel.Enable(Return);
+        Kit.Click();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        LoadingManager.Instance.AddCallBackLoadData(LoadData);
+        LoadingManager.Instance.AddCallBackEndLoading(EndLoading);
+    }
+
+    void LoadData()
+    {
+        LoadReferences();
+        _profilerPanel.Initialize();
+        //modes: _modePanel.Initialize();
+        //rewards: _dailyPanel.Initialize();
+        //rewards: _questPanel.Initialize();
+        PopupManager.Instance.ShowInfo(true, true);
+    }
+
+    /// <summary>Goes back to where the last match was started from, or else greets the player with the day's reward.</summary>
+    void EndLoading()
+    {
+        var control = GameControl.Instance;
+        AudioManager.Instance.Play(MusicType.Home);
+        LoadPackages();
+        Return();
+        //modes: if (control.ModeType is ModeType.Story or ModeType.Versus or ModeType.Tournament)
+        //modes: {
+        //modes:     Leave(Panels.Mode);
+        //modes:     _modePanel.Enable(Return, (int)control.ModeType);
+        //modes:     _modePanel.ButtonNext();
+        //modes: }
+        //rewards: if (_panels == Panels.Main && _dailyPanel.FindReward())
+        //rewards: {
+        //rewards:     Leave(Panels.Daily);
+        //rewards:     _dailyPanel.Enable(Return);
+        //rewards:     return;
+        //rewards: }
+
+        CountUp.Play(control.Gifts);
+        control.Gifts.Clear();
+    }
+
+    void OpenShop(int tab)
+    {
+        Leave();
+        //shop: PopupManager.Instance.OpenShop(tab, ReturnWithGoods);
+        Kit.Click();
+    }
+
+    void Leave(Panels panel = Panels.Main)
+    {
+        _panels = panel;
+        BaseGroup(false);
+    }
+
+    void Return() => BaseGroup(true);
+
+    /// <summary>Returns from a screen on which a pack may have been completed.</summary>
+    void ReturnWithGoods()
+    {
+        Return();
+        LoadPackages();
+    }
+}

@@ -1,0 +1,40 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Fighters;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.FrontEnd.Widgets;
+
+/// <summary>A fighter's mask in a gold frame, in shadow and under a padlock while the hero is locked.</summary>
+public sealed class HeroPortrait : Widget
+{
+    static readonly Colour LockedShade = Colour.Hex(0x575068);
+
+    readonly CutImage _picture;
+    readonly Image _random;
+    readonly Image _frame;
+    readonly Image _lock;
+
+    public HeroPortrait()
+    {
+        Add(Kit.Card());
+        _picture = Add(new CutImage().Fill(3));
+        _random = Add(Kit.Icon("random").Hidden());
+        _random.Anchors = new Box(0.18f, 0.18f, 0.64f, 0.64f);
+        _frame = Add(new Image(Art.Ui("frame")));
+        _lock = Add(Kit.Icon("lock").Hidden());
+        _lock.Anchors = new Box(0.58f, 0.58f, 0.36f, 0.36f);
+    }
+
+    public CharacterId Id { get; private set; }
+
+    public bool IsLocked => _lock.Active;
+
+    public void Show(CharacterId id, bool locked = false)
+    {
+        Id = id;
+        _random.Active = id == CharacterId.Random;
+        _picture.Picture = _random.Active ? null : FighterAsset.Of(id).Avatar;
+        _picture.Tint = _frame.Tint = locked ? LockedShade : Colour.White;
+        _lock.Active = locked;
+    }
+}
