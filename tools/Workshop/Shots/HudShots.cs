@@ -48,7 +48,7 @@ static class HudShots
         game.Press("Resume");
 
         new Pupil(game, byKeyboard: true).Fight();
-        SnapAfter(1.3f, game, studio, "hud-knock-out");
+        SnapAfter(1.7f, game, studio, "hud-knock-out");
     }
 
     [Shot]

@@ -43,13 +43,16 @@ public sealed partial class CanvasController : Component
     /// <summary>Puts the win or the lose panel in the HUD's place.</summary>
     public void Menu(bool isWin)
     {
-        _baseGroup.Active = false;
+        HideHud();
         if (isWin) _winPanel.Active = true;
         else _losePanel.Enable(GameController.Instance.IsRevival, Revive);
         AdsManager.Existing?.showIntertital(true, isWin, GameControl.Instance.ModeType);
     }
 
     public void SetStory(bool is3minute, bool is50hp) => _winPanel.SetStory(is3minute, is50hp);
+
+    /// <summary>Clears the screen for a result.</summary>
+    internal void HideHud() => _baseGroup.Active = false;
 
     void Revive()
     {

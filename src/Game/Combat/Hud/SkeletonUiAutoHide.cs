@@ -9,7 +9,7 @@ public sealed class SkeletonUiAutoHide : Widget
     const float ReadyHold = 1.1f - Headline.SlamTime;
 
     const float FightHold = 0.7f;
-    const float KnockOutHold = 1.1f;
+    const float KnockOutHold = 0.9f;
     const float Exit = 0.17f;
 
     /// <summary>The letters land with the knock-out's gong.</summary>
@@ -26,9 +26,9 @@ public sealed class SkeletonUiAutoHide : Widget
         _ready = Add(new Headline(MatchTexts.Get("ready"), HudStyles.PaleHeadline(160), Palette.Indigo).Sized(1080, 250));
         _fight = Add(new Headline(MatchTexts.Get("fight"), HudStyles.Headline(210), Palette.Cinnabar).Sized(1300, 300));
         _fight.Backdrop.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).Sized(1200, 1200)).Detail = 0.5f;
-        _knockOut = Add(new Headline(MatchTexts.Get("ko"), HudStyles.Headline(250), Palette.Ink).Sized(1100, 250));
+        _knockOut = Add(new Headline(MatchTexts.Get("ko"), HudStyles.Headline(220), Palette.Ink).Centred(0, -70, 1000, 230));
         _knockOut.Backdrop.Add(Kit.Rays(Palette.Cinnabar).Sized(1200, 1200)).Detail = 0.5f;
-        _knockOut.Backdrop.Add(new Image(Art.Get("hud/impact")).Sized(1000, 720));
+        _knockOut.Backdrop.Add(new Image(Art.Get("hud/impact")).Sized(860, 620));
     }
 
     public void Enable(string anim, Callback? onComplete)

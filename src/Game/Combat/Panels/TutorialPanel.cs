@@ -10,6 +10,7 @@ public sealed class TutorialPanel : Widget
 {
     const float PauseAfterLesson = 0.5f;
 
+    readonly CanvasController _hud;
     readonly Lesson[] _lessons;
     readonly LessonHint _hint;
     readonly TutorialReward _rewardGroup;
@@ -18,6 +19,7 @@ public sealed class TutorialPanel : Widget
 
     public TutorialPanel(CanvasController hud)
     {
+        _hud = hud;
         var script = TutorialScript.Shipped;
         var use = MatchTexts.Get("lessonSkill");
         _lessons =
@@ -93,7 +95,11 @@ public sealed class TutorialPanel : Widget
         this.After(PauseAfterLesson, Tell);
     }
 
-    public void Reward() => _rewardGroup.Active = true;
+    public void Reward()
+    {
+        _hud.HideHud();
+        _rewardGroup.Active = true;
+    }
 
     void Tell()
     {
