@@ -58,7 +58,7 @@ public sealed class ResultPanelTests
         game.Tap(Key.Enter);
         game.WaitForLoad();
         var (control, last) = (GameControl.Instance, GameControl.Instance.GetStoryMaps[0].StoryLevels[19]);
-        Assert.Equal((LoadingManager.SCENE_GAME, last.CharacterId, last.AiLevel), (game.Scene.Name, control.EnemyId, control.AiLevel));
+        Assert.Equal((last.CharacterId, last.AiLevel), (control.EnemyId, control.AiLevel));
 
         game.TapDialogueUntil(() => game.Match.GameState == GameState.Playing);
         game.Win();

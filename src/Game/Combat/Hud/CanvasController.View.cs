@@ -44,7 +44,8 @@ public sealed partial class CanvasController
         _winPanel = canvas.Add(new WinPanel());
         _losePanel = canvas.Add(new LosePanel());
 
-        void Place(CombatButton button, float x, float y) => buttons.Add(button.Centred(x - 420, y - 250, button.Size.X, button.Size.Y));
+        void Place(CombatButton button, float x, float y) =>
+            buttons.Add(button.Centred(x - 420, y - 250, button.Size.X, button.Size.Y));
     }
 
     public FighterCorner PlayerCorner { get; } = new(Anchor.TopLeft);
@@ -66,5 +67,6 @@ public sealed partial class CanvasController
     public CombatButton BtnSkill3 { get; } = new("Skill3", "skill3", "ember", 114, Key.O);
 
     /// <summary>A part of the HUD that keeps to an edge of the screen, and shrinks towards it on a wide one.</summary>
-    Widget AddBlock(Vector2 anchor, float width, float height) => _baseGroup.Add(new Widget().Pin(anchor, 0, 0, width, height).FitScreen());
+    Widget AddBlock(Vector2 anchor, float width, float height) =>
+        _baseGroup.Add(new Widget().Pin(anchor, 0, 0, width, height).FitScreen());
 }

@@ -26,7 +26,8 @@ public sealed class ComboText : Widget
         _settle = () => _tween = this.ScaleTo(1, SettleTime).Delayed(SettleDelay);
 
         Add(new Image(Art.Get("hud/combo-stroke")));
-        _comboText = Add(new Label("", HudStyles.Headline(136)) { Align = Anchor.Right, Alphabet = Numerals.Digits }.At(-130, -32, 300, 140));
+        _comboText = Add(new Label("", HudStyles.Headline(136)) { Align = Anchor.Right, Alphabet = Numerals.Digits });
+        _comboText.At(-130, -32, 300, 140);
         var (one, many) = (MatchTexts.Get("hit"), MatchTexts.Get("hits"));
         Add(new Label(() => (Count == 1 ? one : many).Text, Styles.Heading(54)) { Align = Anchor.Left }.At(184, 16, 170, 70));
     }

@@ -37,7 +37,8 @@ public sealed class FighterCorner : Widget
         var boosters = pictures.Add(new Stack(Axis.Horizontal).Pin(Anchor.TopLeft, 590, 114, 0, 0));
         _boosters = [.. BoosterIcons.Select(icon => boosters.Add(new Image(Art.Icon(icon)).Sized(50, 50).Hidden()))];
 
-        _name = Add(new Label("", Styles.Heading(36)) { Align = _mirrored ? Anchor.Right : Anchor.Left }.At(Left(206, 620), 14, 620, 46));
+        _name = Add(new Label("", Styles.Heading(36)) { Align = _mirrored ? Anchor.Right : Anchor.Left });
+        _name.At(Left(206, 620), 14, 620, 46);
         var mana = Add(new Widget().At(Left(440, 120), 120, 120, 28));
         _mp = mana.Add(new Label("", HudStyles.Small) { Align = Anchor.Right, Alphabet = Numerals.Digits }.Fill(0, 0, 60, 0));
         _maxMp = mana.Add(new Label("", HudStyles.Small) { Align = Anchor.Left, Alphabet = "/" }.Fill(60, 0, 0, 0));

@@ -10,5 +10,6 @@ static class HudStyles
     /// <summary>Great letters need a finer line than a title's.</summary>
     public static TextStyle Headline(float size) => Styles.Title(size) with { Outline = 0.06f, Drop = 0.045f };
 
-    public static TextStyle PaleHeadline(float size) => Headline(size) with { Colour = Colour.White, FootColour = Colour.Hex(0xb4b8e0) };
+    public static TextStyle PaleHeadline(float size) =>
+        Headline(size) with { Colour = Colour.White, FootColour = Colour.Hex(0xb4b8e0) };
 }

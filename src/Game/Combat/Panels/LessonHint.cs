@@ -26,7 +26,10 @@ sealed class LessonHint : Widget
         var page = Add(new Page());
         _captions = lessons.ToDictionary(lesson => lesson, lesson => page.Add(Caption(lesson)));
         _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(0, 200, 0, 0));
-        for (int i = 0; i < ChevronCount; i++) _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));
+        for (int i = 0; i < ChevronCount; i++)
+        {
+            _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));
+        }
 
         _pointer = Add(new Widget().Sized(0, 0).FitScreen());
         _ripple = _pointer.Add(new Ripple(Palette.Cream).Sized(320, 320));

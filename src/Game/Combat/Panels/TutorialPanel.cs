@@ -106,7 +106,8 @@ public sealed class TutorialPanel : Widget
         if (_state == TutorialState.Done) Open([TutorialScript.Shipped.TellingDone], StartGame);
         else Open(CurrentLesson.Telling, StartLesson);
 
-        static void Open(IReadOnlyList<Telling> lines, Callback then) => PopupManager.Instance.OpenTelling(lines, then, Skip, request: true);
+        static void Open(IReadOnlyList<Telling> lines, Callback then) =>
+            PopupManager.Instance.OpenTelling(lines, then, Skip, request: true);
     }
 
     void StartLesson()

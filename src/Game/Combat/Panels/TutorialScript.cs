@@ -15,5 +15,6 @@ sealed record TutorialScript(
     Telling TellingSkill3,
     Telling TellingDone)
 {
-    public static TutorialScript Shipped => ContentFolder.Shipped.Load<TutorialScript>("story/tutorial.json", TutorialJson.Default);
+    public static TutorialScript Shipped =>
+        ContentFolder.Shipped.Load<TutorialScript>("story/tutorial.json", TutorialJson.Default);
 }

@@ -16,7 +16,8 @@ public sealed partial class WinPanel : Overlay
     public void SetStory(bool is3minute, bool is50hp)
     {
         ShowStars(true, is3minute, is50hp);
-        _btnNext.Active = Context.CurrentMapStory < Context.GetStoryMaps.Count && Context.CurrentLevelStory < Campaign.LevelsPerMap - 1;
+        _btnNext.Active = Context.CurrentMapStory < Context.GetStoryMaps.Count
+            && Context.CurrentLevelStory < Campaign.LevelsPerMap - 1;
     }
 
     protected override void OnEnable()
@@ -28,7 +29,7 @@ public sealed partial class WinPanel : Overlay
         Run(CreditOnceBooked());
     }
 
-    /// <summary>The win is booked just after the panel opens. Paying within that frame saves progress and reward together.</summary>
+    /// <summary>The win is booked just after opening. Paying in the same frame saves progress and reward together.</summary>
     IEnumerable<Wait> CreditOnceBooked()
     {
         yield return Yield.EndFrame;

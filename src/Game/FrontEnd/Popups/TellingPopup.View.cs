@@ -41,8 +41,8 @@ public sealed partial class TellingPopup
 
         _more = box.Add(new Widget().Pin(Anchor.BottomRight, -50, -36, 116, 110));
         _more.Add(Kit.Keycap("Enter").Pin(Anchor.Bottom, 0, 0, 100, 44));
-        var arrow = _more.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold, Rotation = 90 }.Centred(0, -30, 34, 44));
-        arrow.MoveYTo(-18, 0.4f).Eased(Ease.InOutSine).Yoyo();
+        var arrow = _more.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold, Rotation = 90 });
+        arrow.Centred(0, -30, 34, 44).MoveYTo(-18, 0.4f).Eased(Ease.InOutSine).Yoyo();
 
         var corner = Add(new Widget().Pin(Anchor.TopRight, 0, 0, 320, 300).FitScreen());
         corner.Add(new TextButton("Skip", Text["skip"], Lacquer.Dark, ButtonSkip) { Keys = [Key.Escape] }.At(50, 196, 230, 76));
@@ -51,8 +51,10 @@ public sealed partial class TellingPopup
         _requestCard = _requestGroup.Add(new Page()).Add(Kit.Panel().Centred(0, 0, 840, 400));
         _requestCard.Add(Kit.Ribbon(Text["skipTitle"]));
         _requestCard.Add(new Label(Text["skipQuestion"], Styles.Body(36)) { Wraps = true }.Centred(0, -36, 700, 120));
-        _requestCard.Add(new TextButton("No", Texts.Common["no"], Lacquer.Dark, ButtonNo) { Keys = [Key.Escape] }.Centred(-165, 104, 300, 92));
-        _requestCard.Add(new TextButton("Yes", Texts.Common["yes"], Lacquer.Red, ButtonYes) { Keys = [Key.Enter] }.Centred(165, 104, 300, 92));
+        _requestCard.Add(new TextButton("No", Texts.Common["no"], Lacquer.Dark, ButtonNo) { Keys = [Key.Escape] })
+            .Centred(-165, 104, 300, 92);
+        _requestCard.Add(new TextButton("Yes", Texts.Common["yes"], Lacquer.Red, ButtonYes) { Keys = [Key.Enter] })
+            .Centred(165, 104, 300, 92);
     }
 
     void SlideIn()

@@ -22,7 +22,8 @@ public sealed class GiftUi : Image
         else
         {
             Add(Kit.Glow(type == GiftType.Gold ? Palette.Gold : Palette.Jade).Fill(0, 0, 0, 0.2f * size));
-            _icon = Add(Kit.Icon(type == GiftType.Gold ? "coins-2" : "gems-1").Fill(0.1f * size, 0.05f * size, 0.1f * size, 0.25f * size));
+            _icon = Add(Kit.Icon(type == GiftType.Gold ? "coins-2" : "gems-1"));
+            _icon.Fill(0.1f * size, 0.05f * size, 0.1f * size, 0.25f * size);
         }
 
         _valueText = Add(new Label("", Styles.Heading(MathF.Round(0.24f * size))) { Alphabet = "0123456789" });
