@@ -16,7 +16,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_pause_holds_a_jump_and_lets_it_land()
+    public void A_pause_with_a_visit_to_the_settings_holds_a_jump_and_lets_it_land()
     {
         _game.Play(new Bout(ModeType.Versus));
         _game.Tap(Key.W);
@@ -24,6 +24,12 @@ public sealed class HudTests : IDisposable
         _game.Tap(Key.Escape);
         var held = Snapshot();
 
+        _game.Press("Settings");
+        _game.Wait(1);
+        Assert.False(_game.CanPress("Resume"));
+        Assert.False(_game.CanPress("Attack"));
+        _game.Press("Close");
+        _game.WaitUntil(() => _game.CanPress("Resume"));
         foreach (var key in new[] { Key.D, Key.L, Key.U }) _game.Tap(key);
         Assert.Equal(held, Snapshot());
 

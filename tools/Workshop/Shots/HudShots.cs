@@ -45,6 +45,9 @@ static class HudShots
         SnapAfter(0.1f, game, studio, "hud-combo");
         game.Press("Pause");
         SnapAfter(0.5f, game, studio, "hud-pause");
+        game.Press("Settings");
+        SnapAfter(0.6f, game, studio, "hud-settings");
+        game.Press("Close");
         game.Press("Resume");
 
         new Pupil(game, byKeyboard: true).Fight();

@@ -1,6 +1,7 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Combat.Panels;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.Services;
 
 namespace TenBanners.Game.Combat.Hud;
@@ -81,7 +82,7 @@ public sealed partial class CanvasController : Component
     {
         AudioManager.Instance.Play(SoundType.Click);
         _pausePanel.HideMenu();
-        _pausePanel.ShowMenu();
+        DialogManager.Instance.Setting_Dialog(_pausePanel.ShowMenu);
     }
 
     void Quit()

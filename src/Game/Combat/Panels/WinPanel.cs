@@ -1,4 +1,5 @@
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.Services;
 
 namespace TenBanners.Game.Combat.Panels;
@@ -49,6 +50,7 @@ public sealed partial class WinPanel : Overlay
         CloseOffer();
         AdsManager.Instance.WatchVideoAds(watched =>
         {
+            DialogManager.Instance.Rate_Dialog(null);
             if (watched) DoubleGifts();
         });
     }
@@ -71,6 +73,7 @@ public sealed partial class WinPanel : Overlay
     void ButtonNoThanks()
     {
         CloseOffer();
+        DialogManager.Instance.Rate_Dialog(null);
     }
 
     void CloseOffer()
