@@ -68,7 +68,8 @@ public readonly struct Particle
     public static Particle? Find(Emitter emitter, int index, in Playhead now)
     {
         float life = emitter.Life ?? now.Duration - emitter.Start;
-        float age = now.Age - emitter.Start - (emitter.Repeats ? life * index / emitter.Count : emitter.Over * Ranked(emitter, index));
+        float delay = emitter.Repeats ? life * index / emitter.Count : emitter.Over * Ranked(emitter, index);
+        float age = now.Age - emitter.Start - delay;
         if (age < 0) return null;
 
         int generation = emitter.Repeats ? (int)(age / life) : 0;
@@ -76,7 +77,10 @@ public readonly struct Particle
         bool over = emitter.Repeats
             ? !now.Loops && now.Age - age + life > now.Duration + Time.Tolerance
             : emitter.Life is not null && age >= life;
-        return over ? null : new Particle(emitter, index, Scramble(Scramble((uint)(now.Seed + index)) + (uint)generation), age, life);
+        if (over) return null;
+
+        uint seed = Scramble(Scramble(Scramble((uint)now.Seed) + (uint)index) + (uint)generation);
+        return new Particle(emitter, index, seed, age, life);
     }
 
     static float Ranked(Emitter emitter, int index) => index / Math.Max(1f, emitter.Count - 1);
@@ -110,9 +114,11 @@ public readonly struct Particle
         float eased = Eased(age);
         var (sin, cos) = MathF.SinCos(DirectionAt(age));
         var motion = _emitter.Motion;
-        var birthplace = _emitter.At + _emitter.Row * Rank + _emitter.Area * new Vector2(Offset(Trait.Across), Offset(Trait.Up));
+        var scatter = _emitter.Area * new Vector2(Offset(Trait.Across), Offset(Trait.Up));
+        var birthplace = _emitter.At + _emitter.Row * Rank + scatter;
         var flight = new Vector2(cos, sin * _emitter.Squash) * _emitter.Distance.At(eased) * Varied(Trait.Distance);
-        var drift = new Vector2(motion.Sway * MathF.Sin(age * SwayRate + Phase) * Math.Min(1, age / _life), motion.Lift * age * age / 2);
+        float sway = motion.Sway * MathF.Sin(age * SwayRate + Phase) * Math.Min(1, age / _life);
+        var drift = new Vector2(sway, motion.Lift * age * age / 2);
         return birthplace + flight + drift + new Vector2(_emitter.X.At(eased), _emitter.Y.At(eased));
     }
 

@@ -5,8 +5,8 @@ namespace TenBanners.Engine.Particles;
 /// <summary>Draws the particles of an emitter. It has no state, so it costs nothing while nobody looks.</summary>
 public sealed class ParticleSystem(Emitter emitter, Picture picture)
 {
-    const int SegmentsPerCrest = 10;
-    const int MostSegments = 80;
+    const int SegmentsPerCrest = 18;
+    const int MostSegments = 128;
 
     /// <summary>The part of a picture's length over which a wave builds up from its pivot.</summary>
     const float WaveOnset = 0.35f;

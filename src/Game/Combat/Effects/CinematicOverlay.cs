@@ -16,8 +16,9 @@ public sealed class CinematicOverlay : Canvas
     public CinematicOverlay()
         : base("Cinematic overlay", Layers.CinematicOverlay)
     {
-        var element = EffectLibrary.Shipped.GetElement(Effects.Neutral);
-        _systems = [.. EffectLibrary.Shipped.LayersOf(_recipe).Select(layer => new ParticleSystem(layer, element.Paint(layer.Shape)))];
+        var library = EffectLibrary.Shipped;
+        var element = library.GetElement(Effects.Neutral);
+        _systems = [.. library.LayersOf(_recipe).Select(layer => new ParticleSystem(layer, element.Paint(layer.Shape)))];
         IsOpaque = true;
         Active = false;
     }
@@ -36,6 +37,9 @@ public sealed class CinematicOverlay : Canvas
         // The recipe is in units with y up, and fills the authored screen; a taller one enlarges it.
         float unit = Picture.PixelsPerUnit * Math.Max(1, Bounds.Height / LayoutSize.Y);
         var own = state.Within(Matrix3x2.CreateScale(unit, -unit)).Sharpened(Picture.PixelsPerUnit);
-        for (int i = 0; i < _systems.Length; i++) _systems[i].Draw(list, own, new Playhead(_age, _recipe.Duration, Loops: true, Seed: i));
+        for (int i = 0; i < _systems.Length; i++)
+        {
+            _systems[i].Draw(list, own, new Playhead(_age, _recipe.Duration, Loops: true, Seed: i));
+        }
     }
 }

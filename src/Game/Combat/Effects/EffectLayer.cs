@@ -24,12 +24,17 @@ public sealed record EffectLayer : Emitter
     public Emitter Resolve(Element element, float stretch)
     {
         var emitter = Loose ? this with { Motion = element.Motion } : this;
+        if (Shape == Element.Motif && Facing == Facing.Travel && element.IsTailed)
+        {
+            emitter = emitter with { Length = Length.Times(-1) };
+        }
+
         if (!Stretches) return emitter;
 
         var along = new Vector2(stretch, 1);
         emitter = emitter with { At = At * along, Area = Area * along, Row = Row * along };
         return Count > 1
             ? emitter with { Count = (int)(Count * stretch) }
-            : emitter with { Length = Length.Times(stretch), Wave = Wave is null ? null : Wave with { Count = Wave.Count * stretch } };
+            : emitter with { Length = emitter.Length.Times(stretch), Wave = Wave?.Lengthened(stretch) };
     }
 }

@@ -29,7 +29,7 @@ public sealed class EffectLibrary
                 throw new ContentException(ElementFile, $"\"{name}\" needs five colours, and a motif that has a motion");
             }
 
-            _elements[name] = new Element(style, motion);
+            _elements[name] = new Element(style, motion, data.Tailed.Contains(style.Motif));
         }
     }
 

@@ -8,6 +8,7 @@ namespace TenBanners.Game.Combat;
 /// <param name="Flies">A shot: it turns to face its flight, and leaves its trails behind.</param>
 /// <param name="CloseUp">Seen in cinematics, so baked a second time for their zoom.</param>
 /// <param name="Stretch">Lengthens the layers that stretch.</param>
+/// <param name="Sound">Played each time it is shown.</param>
 public sealed record EffectRecipe(
     float Duration,
     IReadOnlyList<EffectLayer>? Layers = null,
@@ -15,4 +16,5 @@ public sealed record EffectRecipe(
     bool Loops = false,
     bool Flies = false,
     bool CloseUp = false,
-    float Stretch = 1);
+    float Stretch = 1,
+    SoundType? Sound = null);

@@ -8,9 +8,6 @@ sealed class EffectSheet(VisualEffect effect, IEnumerable<EffectLayer> layers, E
     /// <summary>How much sharper the bake for cinematics is, and the zoom from which it is used.</summary>
     const float CloseUpDetail = 4, CloseUpZoom = 1.8f;
 
-    /// <summary>Keeps the chance of one layer apart from that of the next.</summary>
-    const int SeedStride = 1000;
-
     readonly (ParticleSystem System, bool InFlight)[] _layers =
     [
         .. layers.Select(layer =>
@@ -34,7 +31,7 @@ sealed class EffectSheet(VisualEffect effect, IEnumerable<EffectLayer> layers, E
         var now = effect.Playhead with { Speed = effect.Playhead.Speed / size };
         foreach (var (system, inFlight) in _layers)
         {
-            now = now with { Seed = now.Seed + SeedStride };
+            now = now with { Seed = now.Seed + 1 };
             if (!inFlight || now.Flown > 0) system.Draw(list, own, now);
         }
     }

@@ -8,7 +8,7 @@ public static class Effects
     /// <summary>The element of whatever belongs to nobody: gold, cinnabar and white.</summary>
     public const string Neutral = "sun";
 
-    /// <summary>An effect that is hidden for now. It plays from the start whenever it is shown, and then hides unless it loops.</summary>
+    /// <summary>A hidden effect. It plays from the start whenever it is shown, and then hides unless it loops.</summary>
     /// <param name="name">The recipe.</param>
     /// <param name="element">What it is made of.</param>
     /// <param name="size">Enlarges it, leaving <see cref="Node.Scale"/> free for mirroring.</param>
@@ -29,9 +29,11 @@ public static class Effects
             });
         }
 
+        if (recipe.Sound is { } sound) effect.Attach(new SoundUi(sound));
         if (recipe.Loops) return effect;
 
-        effect.Attach<Component>(layers.Exists(layer => layer.Count > 1) ? new ParticleAutoHide(duration) : new SkeletonAutoHide(effect));
+        bool hasParticles = layers.Exists(layer => layer.Count > 1);
+        effect.Attach<Component>(hasParticles ? new ParticleAutoHide(duration) : new SkeletonAutoHide(effect));
         return effect;
     }
 }

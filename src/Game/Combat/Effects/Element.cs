@@ -5,14 +5,20 @@ using TenBanners.Engine.Particles;
 namespace TenBanners.Game.Combat;
 
 /// <summary>What an effect is made of: its colours, its own shapes and the way they move.</summary>
-public sealed partial class Element(ElementStyle style, Motion motion)
+public sealed partial class Element(ElementStyle style, Motion motion, bool isTailed)
 {
+    /// <summary>The names by which a layer asks for the element's own large and small shape.</summary>
+    public const string Motif = "motif", Mote = "mote";
+
     /// <summary>Shapes are painted in these, from ink to white heat, and each element puts its own in their place.</summary>
     public static IReadOnlyList<string> KeyColours { get; } = ["#2a0c10", "#c0281e", "#ff7a1f", "#ffd04a", "#fffbe8"];
 
     readonly ConcurrentDictionary<string, Picture> _pictures = [];
 
     public Motion Motion => motion;
+
+    /// <summary>Whether its motif travels with the tip behind, as a flame does, and not ahead, as a shard does.</summary>
+    public bool IsTailed => isTailed;
 
     [GeneratedRegex("#[0-9a-f]{6}")]
     private static partial Regex HexColour { get; }
@@ -24,8 +30,8 @@ public sealed partial class Element(ElementStyle style, Motion motion)
     {
         string file = shape switch
         {
-            "motif" => $"effects/motifs/{style.Motif}.svg",
-            "mote" => $"effects/motes/{style.Mote}.svg",
+            Motif => $"effects/motifs/{style.Motif}.svg",
+            Mote => $"effects/motes/{style.Mote}.svg",
             _ => $"effects/shapes/{shape}.svg",
         };
         var swaps = KeyColours.Zip(style.Colours.Select(colour => colour.ToHex())).ToDictionary();

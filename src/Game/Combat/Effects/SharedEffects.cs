@@ -12,7 +12,7 @@ public static class SharedEffects
     [
         Source(PoolId.Buff, "buff", ManaElement, count: 2, aura => aura.Attach(new SoundLoopUi())),
         Source(PoolId.Defense, "defense", GuardElement, count: 4),
-        Source(PoolId.Hit, "hit", Effects.Neutral, count: 8, spark => spark.Attach(new SoundUi(SoundType.Hit1))),
+        Source(PoolId.Hit, "hit", Effects.Neutral, count: 8),
         Source(PoolId.Bullet, "bullet", Effects.Neutral, count: 6, armBullet),
         Source(PoolId.Dash, "dash", Effects.Neutral, count: 4),
         Source(PoolId.Blink, "blink", Effects.Neutral, count: 4),
