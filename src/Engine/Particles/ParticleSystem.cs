@@ -12,7 +12,7 @@ public sealed class ParticleSystem(Emitter emitter, Picture picture)
     const float WaveOnset = 0.35f;
 
     /// <summary>No side is baked longer than this, in layout pixels: what is larger also moves too fast to be studied.</summary>
-    const float LongestBake = 1400;
+    const float LongestBake = 1024;
 
     /// <summary>Light is soft, so it is baked at its own size however far it is stretched.</summary>
     readonly float _magnification = emitter.Blend == Blend.Additive

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Combat;
 sealed class EffectSheet(VisualEffect effect, IEnumerable<EffectLayer> layers, Element element, float size) : Node
 {
     /// <summary>How much sharper the bake for cinematics is, and the zoom from which it is used.</summary>
-    const float CloseUpDetail = 4, CloseUpZoom = 1.8f;
+    const float CloseUpDetail = 3, CloseUpZoom = 1.8f;
 
     readonly (ParticleSystem System, bool InFlight)[] _layers =
     [
