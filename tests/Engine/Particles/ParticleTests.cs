@@ -17,7 +17,8 @@ public sealed class ParticleTests
     [InlineData("[]")]
     [InlineData("[0, [0.8, 1], 1, 0]")]
     [InlineData("[[0, 1, 2]]")]
-    public void A_malformed_track_is_refused(string json) => Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Track>(json));
+    public void A_malformed_track_is_refused(string json) =>
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Track>(json));
 
     [Theory]
     [InlineData(0.01f, false, 1)]

@@ -75,24 +75,4 @@ public sealed class DrawingTests : IDisposable
         var points = Compositor.List.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
         return new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
-
-    sealed class CountingRenderer : IRenderer
-    {
-        public int Textures { get; private set; }
-
-        public ITexture CreateTexture(int width, int height)
-        {
-            Textures++;
-            return new Texture(this);
-        }
-
-        public void Render(DrawList list) { }
-
-        sealed class Texture(CountingRenderer owner) : ITexture
-        {
-            public void Upload(int x, int y, Bitmap bitmap) { }
-
-            public void Dispose() => owner.Textures--;
-        }
-    }
 }

@@ -1,10 +1,18 @@
+using TenBanners.Desktop;
 using TenBanners.Engine.Cameras;
 using TenBanners.Game.Combat;
+using TenBanners.Tests.Engine.Rendering;
 
 namespace TenBanners.Tests.Game.Combat;
 
 public sealed class EffectTests
 {
+    static Setup Drawn => new()
+    {
+        ScreenSize = new Vector2(480, 270),
+        Compositor = stage => new Compositor(stage, new SkiaRasteriser(), new CountingRenderer()),
+    };
+
     [Theory]
     [InlineData("hit", null, 0.3f)]
     [InlineData("beam-10", 2f, 2)]
