@@ -19,6 +19,8 @@ public sealed partial class Player
     /// <summary>Takes up the direction, block and charge that are held.</summary>
     public void CheckDefaultControl()
     {
+        if (Match.GameState == GameState.End) return;
+
         Animator.BoolDefend = _defend;
         Animator.BoolBuff = _buff && Mp < MaxMp;
         Animator.BoolWalk = _heldDirection * Facing;

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using TenBanners.Game.Combat;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Workshop.Pictures;
+using TenBanners.Workshop.Soak;
+
+namespace TenBanners.Workshop.Bench;
+
+/// <summary>Measures a busy fight: its steps without a screen, and its whole frames on one.</summary>
+sealed class BenchCommand : ICommand
+{
+    const int WarmUpSteps = 60_000, Steps = 60_000;
+    const int WarmUpFrames = 300, Frames = 1500;
+    const int StepsPerPress = 6;
+
+    static readonly Bout BusyFight = new(ModeType.Versus, Level: AiLevel.Level8);
+
+    public string Usage => "bench [--size WxH]";
+
+    public bool Run(Arguments arguments)
+    {
+        MeasureSteps();
+        MeasureFrames(arguments.Size("size", new Vector2(1280, 720)));
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Console.WriteLine($"Measured {Steps} steps and {Frames} frames of a busy fight.");
+        return true;
+    }
+
+    static void MeasureSteps()
+    {
+        using var game = Driver.StartMatch(BusyFight);
+        var masher = new Masher(game, new Dice(0), StepsPerPress);
+        long ticks = 0;
+        long bytes = 0;
+        for (int i = -WarmUpSteps; i < Steps; i++)
+        {
+            KeepFighting(game, masher);
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            game.Stage.Step();
+            if (i < 0) continue;
+
+            ticks += Stopwatch.GetTimestamp() - start;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        }
+
+        Report("step_us", Stopwatch.GetElapsedTime(0, ticks).TotalMicroseconds / Steps);
+        Report("alloc_bytes_per_step", (double)bytes / Steps);
+    }
+
+    static void MeasureFrames(Vector2 size)
+    {
+        using var screen = new OffScreen(size);
+        using var game = Driver.StartMatch(BusyFight, screen.NewSetup());
+        var masher = new Masher(game, new Dice(0), StepsPerPress);
+        List<double> milliseconds = [];
+        long batches = 0;
+        for (int i = -WarmUpFrames; i < Frames; i++)
+        {
+            KeepFighting(game, masher);
+            long start = Stopwatch.GetTimestamp();
+            game.Stage.Step();
+            screen.Draw();
+            if (i < 0) continue;
+
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            batches += game.Stage.Compositor!.List.Batches.Count;
+        }
+
+        milliseconds.Sort();
+        Report("frame_ms_p50", milliseconds[Frames / 2]);
+        Report("frame_ms_p99", milliseconds[Frames * 99 / 100]);
+        Report("draw_calls", (double)batches / Frames);
+    }
+
+    /// <summary>Presses keys, and sees to it that neither health nor time runs out.</summary>
+    static void KeepFighting(Driver game, Masher masher)
+    {
+        var match = game.Match;
+        if (match.Player.Hp < match.Player.MaxHp * 0.75f) match.Player.Hp = match.Player.MaxHp;
+        if (match.Enemy.Hp < match.Enemy.MaxHp * 0.75f) match.Enemy.SetFullHp();
+        if (match.Timer < 1) match.Timer = GameController.MaxTimer;
+        masher.Mash();
+    }
+
+    static void Report(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+}
