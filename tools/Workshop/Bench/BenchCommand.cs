@@ -64,7 +64,7 @@ sealed class BenchCommand : ICommand
             if (i < 0) continue;
 
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            batches += game.Stage.Compositor!.List.Batches.Count;
+            batches += game.Stage.Compositor!.List.Batches.Length;
         }
 
         milliseconds.Sort();

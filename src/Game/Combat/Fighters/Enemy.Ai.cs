@@ -15,7 +15,6 @@ public sealed partial class Enemy
     // What the next long wait is divided by: as a rule, after a charge, and after a dash, a block or closing in.
     const int Calm = 1, Keen = 2, Eager = 20;
 
-    AiInfo _aiInfo = null!;
     ActionAiType _actionAiType;
     float _delayTime;
     int _accelerateAi = Calm;
@@ -37,6 +36,9 @@ public sealed partial class Enemy
         /// <summary>The decision is taken, and its action runs.</summary>
         Finish,
     }
+
+    /// <summary>The tables that it decides by: those of the match's level.</summary>
+    public AiInfo AiInfo { get; set; } = null!;
 
     /// <summary>How many decisions the opponent has taken in this match.</summary>
     public int Decisions { get; private set; }
@@ -60,9 +62,9 @@ public sealed partial class Enemy
         {
             _delayTime = Math.Max(_delayTime, LeastBlockHold);
         }
-        else if (_actionAiType != ActionAiType.Defense && Dice.Game.Percent(_aiInfo.AiDefense.Percent))
+        else if (_actionAiType != ActionAiType.Defense && Dice.Game.Percent(AiInfo.AiDefense.Percent))
         {
-            ScheduleReaction(ActionAiType.Defense, _aiInfo.AiDefense.Duration);
+            ScheduleReaction(ActionAiType.Defense, AiInfo.AiDefense.Duration);
         }
     }
 
@@ -71,7 +73,7 @@ public sealed partial class Enemy
     {
         if (IsTraining || _actionAiType == ActionAiType.None) return;
 
-        if (Dice.Game.Percent(_aiInfo.AiBreaking.Percent)) ScheduleReaction(ActionAiType.Breaking, _aiInfo.AiBreaking.Duration);
+        if (Dice.Game.Percent(AiInfo.AiBreaking.Percent)) ScheduleReaction(ActionAiType.Breaking, AiInfo.AiBreaking.Duration);
     }
 
     protected override void OnIdle()
@@ -97,7 +99,7 @@ public sealed partial class Enemy
         if (IsTraining || _combo-- > 0) return;
 
         _combo = BurstLength;
-        float longest = (Mp < MaxMp ? _aiInfo.AiBase.Duration : _aiInfo.AiFull.Duration) / _accelerateAi;
+        float longest = (Mp < MaxMp ? AiInfo.AiBase.Duration : AiInfo.AiFull.Duration) / _accelerateAi;
         _delayTime = Dice.Game.Range(longest / RatioRandom, longest);
     }
 

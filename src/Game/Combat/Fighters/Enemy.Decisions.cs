@@ -20,17 +20,17 @@ public sealed partial class Enemy
     bool IsInDashRange => Distance is >= CloseRange and < DashDistance;
 
     IReadOnlyList<AiStats> EverydayTable =>
-        Mp < Costs.Skill1 ? _aiInfo.AiBase.StatsMp0
-        : Mp < Costs.Dash ? _aiInfo.AiBase.StatsMp1
-        : Mp < Costs.Skill2 ? _aiInfo.AiBase.StatsMpDash
-        : Mp < Costs.Skill3 ? _aiInfo.AiBase.StatsMp2
-        : Mp < MaxMp ? _aiInfo.AiBase.StatsMp3
-        : _aiInfo.AiFull.StatsNoTransform;
+        Mp < Costs.Skill1 ? AiInfo.AiBase.StatsMp0
+        : Mp < Costs.Dash ? AiInfo.AiBase.StatsMp1
+        : Mp < Costs.Skill2 ? AiInfo.AiBase.StatsMpDash
+        : Mp < Costs.Skill3 ? AiInfo.AiBase.StatsMp2
+        : Mp < MaxMp ? AiInfo.AiBase.StatsMp3
+        : AiInfo.AiFull.StatsNoTransform;
 
     IReadOnlyList<AiStats> BreakInTable =>
-        Mp < Costs.Skill1 ? _aiInfo.AiBreaking.StatsMp0
-        : Mp < Costs.Dash ? _aiInfo.AiBreaking.StatsMp1
-        : _aiInfo.AiBreaking.StatsMpDash;
+        Mp < Costs.Skill1 ? AiInfo.AiBreaking.StatsMp0
+        : Mp < Costs.Dash ? AiInfo.AiBreaking.StatsMp1
+        : AiInfo.AiBreaking.StatsMpDash;
 
     void AiEventAttack()
     {
@@ -58,7 +58,7 @@ public sealed partial class Enemy
     {
         BeginDecision();
         Draw(
-            _aiInfo.AiDefense.Stats,
+            AiInfo.AiDefense.Stats,
             static (enemy, type) => type != AiType.Skill1 || (enemy._checkSkill1 && enemy.Mp >= enemy.Costs.Skill1));
     }
 

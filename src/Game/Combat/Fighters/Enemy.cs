@@ -28,7 +28,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
     public override void Bind(BaseSkill skill)
     {
         base.Bind(skill);
-        _aiInfo = GameControl.Instance.GetAiInfo;
+        AiInfo = GameControl.Instance.GetAiInfo;
         _limitSkill = skill.Parts.Template.LimitSkill;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
     {
         _finishBuff = false;
         if (damage > 0) Match.Combo(push ? ComboForPush : 1);
-        if (_combo <= 0 && Dice.Game.Percent(_aiInfo.CounterAttack)) _combo++;
+        if (_combo <= 0 && Dice.Game.Percent(AiInfo.CounterAttack)) _combo++;
         Match.FinishLesson(Match.Lessons?.IsAttack);
     }
 
@@ -138,7 +138,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
         if (Mp < _targetMp) Mp += SpeedBuff * Delta;
 
         if (Mp < _targetMp) AiCoolDownCheck();
-        else if (Mp > _targetMp && Dice.Game.Percent(_aiInfo.ContinuousBuff)) _targetMp = NewTargetMp();
+        else if (Mp > _targetMp && Dice.Game.Percent(AiInfo.ContinuousBuff)) _targetMp = NewTargetMp();
         else BuffOff();
     }
 

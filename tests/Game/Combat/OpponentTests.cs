@@ -1,0 +1,81 @@
+using TenBanners.Engine.Input;
+using TenBanners.Game.Combat;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Tests.Game.Combat;
+
+public sealed class OpponentTests
+{
+    [Fact]
+    public void It_walks_up_to_the_player_and_plays_its_whole_chain()
+    {
+        using var game = Minds.Fight(Minds.Only(AiType.Move));
+        game.WaitUntil(() => game.Enemy.State == PlayerState.ATTACK, limit: 2);
+        Assert.InRange(game.Enemy.Body.X - game.Player.Body.X, 1.3f, 1.5f);
+        Assert.Equal(5, game.BlowsOn(game.Player, 1.8f).Count);
+    }
+
+    [Theory]
+    [InlineData(0, 6.5f, -1.5f)] // would end just past the player
+    [InlineData(0, 4, -3)]
+    [InlineData(-9.5f, -4, -8)] // no room behind the player
+    [InlineData(0, 2.5f, 2.5f)] // too near to dash
+    [InlineData(0, 7, 7)] // too far
+    public void Its_dash_never_ends_on_the_player(float player, float from, float to)
+    {
+        using var game = Minds.Fight(Minds.Only(AiType.Dash));
+        game.Place(player, from);
+        game.Wait(0.36f);
+        Assert.Equal(to, game.Enemy.Body.X, 0.01f);
+    }
+
+    [Fact]
+    public void It_charges_to_the_cost_of_a_move_and_does_not_charge_twice_running()
+    {
+        using var game = Minds.Fight(Minds.Only(AiType.Buff));
+        game.Enemy.Mp = 0;
+        game.WaitUntil(() => game.Enemy.State == PlayerState.BUFF);
+        game.WaitUntil(() => game.Enemy.State == PlayerState.IDLE);
+        var costs = game.Match.MpRatio;
+        Assert.Contains([costs.Skill1, costs.Dash, costs.Skill2, costs.Skill3, game.Enemy.MaxMp], goal => game.Enemy.Mp - goal is >= 0 and < 1);
+
+        int decisions = game.Enemy.Decisions;
+        game.WaitUntil(() => game.Enemy.Decisions > decisions);
+        Assert.Equal(PlayerState.IDLE, game.Enemy.State);
+    }
+
+    [Fact]
+    public void It_blocks_a_shot_that_it_sees_coming_for_about_a_second()
+    {
+        var mind = Minds.Only();
+        using var game = Minds.Fight(mind with { AiDefense = mind.AiDefense with { Percent = 100 } });
+        game.Tap(Key.U);
+        game.WaitUntil(() => game.Enemy.State == PlayerState.DEFEND, limit: 1);
+        Assert.Equal(1, game.WaitUntil(() => game.Enemy.State != PlayerState.DEFEND), 0.05f);
+        Assert.InRange(game.Enemy.MaxHp - game.Enemy.Hp, 1, 3);
+    }
+
+    [Theory]
+    [InlineData(AiType.Move, PlayerState.MOVE)]
+    [InlineData(AiType.Defense, PlayerState.DEFEND)]
+    public void A_break_in_that_falls_due_in_a_walk_or_a_block_does_not_end_its_decisions(AiType move, PlayerState state)
+    {
+        var mind = Minds.Only(move);
+        using var game = Minds.Fight(mind with { AiBreaking = mind.AiBreaking with { Percent = 100 } });
+        game.WaitUntil(() => game.Enemy.State == state);
+        int decisions = game.Enemy.Decisions;
+        game.KeyDown(Key.K);
+        game.WaitUntil(() => game.Enemy.Decisions > decisions, limit: 3);
+    }
+
+    [Fact]
+    public void It_counters_as_soon_as_it_has_recovered()
+    {
+        var mind = Minds.Only();
+        using var game = Minds.Fight(mind with { CounterAttack = 100, AiBase = mind.AiBase with { Duration = 100 } });
+        game.Enemy.Suffer(1);
+        game.Place(0, 1);
+        game.WaitUntil(() => game.Enemy.State == PlayerState.IDLE);
+        game.WaitUntil(() => game.Enemy.State == PlayerState.ATTACK, limit: 0.1f);
+    }
+}
