@@ -65,10 +65,8 @@ public sealed class MatchTests
     {
         using var game = Driver.StartMatch(new Bout(ModeType.Versus));
         game.Match.Timer = secondsLeft;
-        game.Player.KnockOut();
-        game.WaitUntil(() => game.CanPress("Revive"));
+        game.Lose();
         game.Press("Revive");
-        game.WaitUntil(() => game.TryCloseAd() || game.Match.GameState == GameState.Playing);
         game.WaitUntil(() => game.Match.GameState == GameState.Playing);
         Assert.Equal(secondsAfter, game.Match.Timer, 0.1f);
         Assert.Equal((game.Player.MaxHp * 0.3f, -5, 5), (game.Player.Hp, game.Player.Body.X, game.Enemy.Body.X));

@@ -25,7 +25,8 @@ public sealed class OpponentTests
     {
         using var game = Minds.Fight(Minds.Only(AiType.Dash));
         game.Place(player, from);
-        game.Wait(0.36f);
+        game.Wait(0.1f);
+        game.WaitUntil(() => game.Enemy.State == PlayerState.IDLE);
         Assert.Equal(to, game.Enemy.Body.X, 0.01f);
     }
 

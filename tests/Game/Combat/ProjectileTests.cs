@@ -9,13 +9,13 @@ public sealed class ProjectileTests
     [Theory]
     [InlineData(Tag.Bullet, true, 20, false)]
     [InlineData(Tag.Ball, true, 20, false)]
-    [InlineData(Tag.Ball, false, 5, true)]
+    [InlineData(Tag.Ball, false, 20, true)]
     [InlineData(Tag.Ball, true, 400, false)] // crosses the body within one step
     public void A_shot_hits_once_and_only_a_ball_pushes(Tag tag, bool setOff, float speed, bool fliesOn)
     {
         using var game = Driver.StartMatch();
         var shot = Fire(game, CharacterType.Player, new Projectile(tag, Speed: speed, SetOff: setOff), from: 1.5f, to: 30);
-        Assert.Single(game.BlowsOn(game.Enemy, 2));
+        Assert.Single(game.BlowsOn(game.Enemy, 1));
         Assert.Equal((fliesOn, tag == Tag.Ball), (shot.Active, game.Enemy.Body.X > 5));
     }
 

@@ -1,5 +1,6 @@
 using TenBanners.Engine.Input;
 using TenBanners.Game.Combat;
+using TenBanners.Game.Combat.Panels;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Workshop.Soak;
@@ -62,8 +63,8 @@ public sealed class SoakMatch
         if (_game.CanPress("Revive") && _dice.Percent(60))
         {
             _game.Press("Revive");
-            _game.WaitUntil(() => Match.GameState != GameState.End || TryCloseAd());
-            _game.WaitUntil(() => Match.GameState != GameState.End);
+            _game.WatchVideo();
+            _referee.Require(Match.GameState != GameState.End, "the revival did nothing");
             FightToResult();
         }
 
@@ -78,17 +79,10 @@ public sealed class SoakMatch
         Mash(LongestMatch, until: () => Match.Results > results);
         _referee.Require(Match.Results > results, "the match never ends");
         _masher.LetGo();
-        _game.TapDialogueUntil(() => TryCloseAd() || _game.CanPress("NoThanks") || _game.CanPress("Home"));
+        _game.TapDialogueUntil(() => _game.Shows<WinPanel>() || _game.Shows<LosePanel>());
+        _game.WatchVideo();
         Rest(CalmSeconds);
         _referee.RequireCalm();
-    }
-
-    bool TryCloseAd()
-    {
-        if (!_game.CanPress("Close ad")) return false;
-
-        _game.Press("Close ad");
-        return true;
     }
 
     void Mash(float seconds, Func<bool>? until = null)

@@ -38,7 +38,7 @@ public abstract partial class Fighter
             JumpState.BACK => Ahead(-JumpBackward),
             _ => Body.X,
         };
-        Body.JumpTo(new Vector2(x, Body.Y), JumpHeight, JumpSeconds).Eased(Ease.Linear).OnComplete(OnJumpLanded);
+        Body.JumpTo(new Vector2(x, Body.Y), JumpHeight, JumpSeconds).Eased(Ease.Linear).OnComplete(EndJumpArc);
     }
 
     public void EventEndJump()
@@ -99,6 +99,12 @@ public abstract partial class Fighter
         Body.MoveXTo(x, DashSeconds).OnUpdate(CarryDashEffect).OnComplete(EndDash);
     }
 
+    void EndJumpArc()
+    {
+        _skill.CallBackJumpDown();
+        OnJumpLanded();
+    }
+
     void CarryDashEffect()
     {
         _dashEffect?.Position = Body.Position;
@@ -122,6 +128,7 @@ public abstract partial class Fighter
 
     void Landing()
     {
+        _skill.CallBackJumpDown();
         Animator.BoolLanding = false;
         OnActionOver();
     }

@@ -103,6 +103,7 @@ public abstract partial class Fighter
 
     void HitGround()
     {
+        _skill.CallBackJumpDown();
         Animator.BoolDrop = false;
         SetSkeletonGhost(false);
         AfterGetUpWait(() =>

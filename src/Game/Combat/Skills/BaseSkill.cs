@@ -41,6 +41,13 @@ public abstract partial class BaseSkill : Component
 
     internal void CallBackDefend() => GlobalPools.Show(PoolId.Defense, Position, Facing);
 
+    /// <summary>The fighter has come down, on its feet or on its back.</summary>
+    internal void CallBackJumpDown()
+    {
+        Parts.Dust.Active = false;
+        Parts.Dust.ShowAt(Position, Facing);
+    }
+
     /// <summary>The fighter has taken strike 1 to 4 of a chain.</summary>
     internal void CallBackHit(int i)
     {

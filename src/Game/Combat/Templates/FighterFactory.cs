@@ -43,6 +43,7 @@ public static class FighterFactory
             body.Attach(new FighterAnimator(puppet.Clips, moves)),
             root.Add(new BasePool(template)),
             CameraTarget: body.Add(new Node("Camera target")),
+            Dust: root.Add(Effects.Create("dust")),
             Arrow: side == CharacterType.Player ? body.Add(Effects.Create("arrow")) : null);
         body.Attach(skill);
         return root;

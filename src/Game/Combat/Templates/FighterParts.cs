@@ -12,4 +12,5 @@ sealed record FighterParts(
     FighterAnimator Animator,
     BasePool Pool,
     Node CameraTarget,
+    Node Dust,
     Node? Arrow);
