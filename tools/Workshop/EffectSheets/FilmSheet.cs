@@ -60,7 +60,7 @@ sealed class FilmSheet(Driver game)
             var effect = game.Stage.Root.Add(Effects.Create(name, element));
             int steps = (int)MathF.Ceiling(age * Time.StepsPerSecond);
             _frames.Add((effect, feet + Vector2.UnitY * height, steps, recipe.Flies && i > 1));
-            game.Stage.Root.Add(new Sprite(Figure) { Position = feet, Order = Layers.Fighters, Active = !recipe.Flies || i == 0 });
+            if (!recipe.Flies || i == 0) game.Stage.Root.Add(new Sprite(Figure) { Position = feet, Order = Layers.Fighters });
         }
     }
 }

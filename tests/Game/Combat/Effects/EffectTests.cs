@@ -94,10 +94,11 @@ public sealed class EffectTests
     {
         var library = EffectLibrary.Shipped;
         Assert.All(library.ElementNames, element => Effects.Create("impact-light", element));
-        Assert.All(library.RecipeNames.Select(name => (Name: name, Recipe: library.GetRecipe(name))), effect =>
-            Assert.All(library.LayersOf(effect.Recipe), layer =>
-                Assert.True(
-                    effect.Recipe.Loops || layer.Start + layer.Over + (layer.Life ?? 0) <= effect.Recipe.Duration + Time.Tolerance,
-                    $"{layer.Shape} of {effect.Name} is cut off")));
+        Assert.All(library.RecipeNames, name =>
+        {
+            var recipe = library.GetRecipe(name);
+            float limit = recipe.Loops ? float.MaxValue : recipe.Duration + Time.Tolerance;
+            Assert.DoesNotContain(library.LayersOf(recipe), layer => layer.Start + layer.Over + (layer.Life ?? 0) > limit);
+        });
     }
 }
