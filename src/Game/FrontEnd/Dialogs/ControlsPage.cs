@@ -6,6 +6,7 @@ namespace TenBanners.Game.FrontEnd.Dialogs;
 sealed class ControlsPage : Image
 {
     const int Rows = 5;
+    const float KeyZoom = 1.3f;
 
     public ControlsPage()
         : base(Art.Ui("panel"))
@@ -21,8 +22,9 @@ sealed class ControlsPage : Image
         var line = Kit.Well();
         line.Add(new Image(Art.Ui("round-button")).Pin(Anchor.Left, 16, 0, 112, 112)).Add(Kit.Icon(help.Icon).Fill(18));
         line.Add(new Label(help.Name, Styles.Title(38)) { Align = Anchor.Left }.At(146, 14, 360, 52));
-        line.Add(new Label(help.Hint, Styles.Body(24)) { Align = Anchor.Left, Wraps = true }.At(146, 68, 636, 60));
-        var keys = line.Add(new Stack(Axis.Horizontal, 8).Pin(Anchor.TopRight, -20, 18, 0, 0));
+        line.Add(new Label(help.Hint, Styles.Body(26)) { Align = Anchor.Left, Wraps = true }.At(146, 76, 636, 52));
+        var keys = line.Add(new Stack(Axis.Horizontal, 8).Pin(Anchor.TopRight, -20, 16, 0, 0));
+        (keys.Scale, keys.Detail) = (new Vector2(KeyZoom), KeyZoom);
         foreach (string key in help.Keys) keys.Add(Keycap(key));
         return line;
     }

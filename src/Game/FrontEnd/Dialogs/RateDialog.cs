@@ -11,9 +11,9 @@ public sealed partial class RateDialog : Dialog
 
     public void Enable(Callback? close)
     {
+        Select(SuggestedStars);
         Open(close);
         Pop(_panel);
-        Select(SuggestedStars);
     }
 
     public void Select(int id)

@@ -20,6 +20,8 @@ public sealed partial class RewardDialog
 
     public RewardDialog()
     {
+        // A prize has no panel to stand on, so what lies behind it is darkened twice.
+        Insert(0, Kit.Scrim()).Alpha = 0.8f;
         Page.Add(Kit.Glow(Palette.Amber.Faded(0.55f)).Centred(0, -110, 1500, 1500));
         Page.Add(Kit.Rays(Palette.Gold.Faded(0.5f)).Centred(0, -110, 1300, 1300));
         Page.Add(new Motes(Palette.Gold).Centred(0, 0, 1300, 1080));
@@ -31,7 +33,7 @@ public sealed partial class RewardDialog
         (_giftRect.Scale, _giftRect.Detail) = (new Vector2(StripZoom), StripZoom);
         var tiles = _giftRect.Add(new Stack(Axis.Horizontal, 14).Centred(0, 8, 0, 0));
         _giftUis = [.. Enum.GetValues<GiftType>().Select(type => tiles.Add(new GiftUi(type, 180)))];
-        _giftGroup.Add(Kit.Ribbon(Text["rewards"], 860).Centred(0, -52, 860, 116));
+        _giftGroup.Add(Kit.Ribbon(Text["rewards"]).Centred(0, -52, 860, 116));
 
         _characterGroup = Page.Add(new Widget("Hero"));
         _anim = _characterGroup.Add(new Pedestal(440).Centred(0, 236, 544, 170)).Figure;

@@ -19,7 +19,7 @@ sealed class ModeCard : ButtonScaleAnimation
         : base($"{mode}", onClick)
     {
         Add(new CutImage(Art.Get($"cards/{Name.ToLowerInvariant()}")).Fill(3));
-        _scene = Add(new Widget { ClipsChildren = true }.Fill(6));
+        _scene = Add(new Widget { ClipsChildren = true }.Fill(7));
         if (mode == ModeType.Story) PaintStory();
         else PaintSmall(mode);
         Add(new Image(Art.Ui("frame")));
@@ -41,8 +41,8 @@ sealed class ModeCard : ButtonScaleAnimation
 
     void PaintStory()
     {
-        AddFigure(CharacterId.MovranMurrak, 340, 716, 440, facesLeft: true);
-        AddFigure(CharacterId.Dresk, 370, 560, 462, facesLeft: true);
+        AddFigure(CharacterId.MovranMurrak, 300, 738, 396, facesLeft: true);
+        AddFigure(CharacterId.Dresk, 320, 602, 420, facesLeft: true);
         Add(new Label(Text[Name], Styles.Title(92)) { Align = Anchor.Left }.At(38, 56, 390, 104));
         Add(new Label(Text["StoryHint"], Styles.Heading(29)) { Align = Anchor.Left }.At(44, 156, 370, 40));
         var call = Add(new Image(Art.Ui("button-red")).At(38, 214, 270, 76));
@@ -55,12 +55,13 @@ sealed class ModeCard : ButtonScaleAnimation
         switch (mode)
         {
             case ModeType.Versus:
-                AddBust(CharacterId.Lenwy, 76, 104, 1);
-                AddBust(CharacterId.Pirrow, 188, 230, -1);
-                Add(new Label("VS", Styles.Title(62)).At(80, 134, 104, 70)).ScaleTo(0.9f, 0.6f).Eased(Ease.InOutSine).Yoyo();
+                AddFigure(CharacterId.Lenwy, 330, 52, 396, facesLeft: false);
+                AddFigure(CharacterId.Ombrix, 330, 208, 484, facesLeft: true);
+                _scene.Add(new Image(Art.Ui("shade")) { Fit = Fit.Stretch, Anchors = new Box(0, 0.66f, 1, 0.34f) });
+                Add(new Label("VS", Styles.Title(62)).At(44, 186, 104, 70)).ScaleTo(0.9f, 0.6f).Eased(Ease.InOutSine).Yoyo();
                 break;
             case ModeType.Tournament:
-                _scene.Add(new Motes(Palette.Cream));
+                _scene.Add(new Motes(Palette.Gold.Faded(0.45f)));
                 break;
             default:
                 _trainee = AddFigure(CharacterId.Tavro, 170, 84, 288, facesLeft: false);
@@ -77,12 +78,5 @@ sealed class ModeCard : ButtonScaleAnimation
         var figure = _scene.Add(new Figure(height) { FacesLeft = facesLeft }.At(x, y, 0, 0));
         figure.Show(FighterAsset.Of(id));
         return figure;
-    }
-
-    void AddBust(CharacterId id, float x, float y, float facing)
-    {
-        var medallion = Add(new Medallion().At(x - 66, y - 66, 132, 132));
-        medallion.Show(id);
-        medallion.Scale = new Vector2(facing, 1);
     }
 }

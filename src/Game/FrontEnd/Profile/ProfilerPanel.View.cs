@@ -18,7 +18,7 @@ public sealed partial class ProfilerPanel
     readonly Label _trainingText;
 
     readonly Widget _avatarGroup = new("Avatar picker");
-    readonly Stack _grid = new(Axis.Vertical, 18) { Lanes = 7, Padding = new Insets(20, 20, 20, 20) };
+    readonly Stack _grid = new(Axis.Vertical, 18) { Lanes = 6, Padding = new Insets(20, 20, 20, 20) };
     readonly List<ProfileAvatarItem> _items = [];
     readonly Image _playerRect = Kit.Icon("check").Pin(Anchor.BottomRight, 6, 6, 64, 64);
     readonly Figure _preview;
@@ -43,7 +43,7 @@ public sealed partial class ProfilerPanel
         _tournamentText = AddRecord(2, "tournament", "trophy", Colour.Hex(0x9a62e8));
         _trainingText = AddRecord(3, "login", "calendar", Colour.Hex(0x3fc2a0));
 
-        _preview = page.Add(_avatarGroup.Hidden()).Add(new Pedestal(430).At(60, 690, 512, 160)).Figure;
+        _preview = page.Add(_avatarGroup.Hidden()).Add(new Pedestal(470).At(112, 686, 576, 180)).Figure;
         LayOutPicker();
         LayOutRenaming();
     }
@@ -55,8 +55,8 @@ public sealed partial class ProfilerPanel
         panel.Add(new Image(Art.Ui("laurel")).Centred(0, -112, 580, 520));
         panel.Add(_avatar.Centred(0, -140, 400, 400));
         panel.Add(new Image(Art.Ui("plate")).Centred(0, 172, 560, 108)).Add(_nameText.Fill(60, 0, 60, 4));
-        panel.Add(new TextButton("Avatar", Text["avatar"], Lacquer.Red, () => ButtonAvatarGroup(true)).Centred(-150, 304, 300, 88));
-        panel.Add(new TextButton("Rename", Text["rename"], Lacquer.Jade, () => ButtonNameGroup(true)).Centred(150, 304, 300, 88));
+        panel.Add(new TextButton("Avatar", Text["avatar"], Lacquer.Red, () => ButtonAvatarGroup(true)).Centred(-146, 304, 288, 88));
+        panel.Add(new TextButton("Rename", Text["rename"], Lacquer.Jade, () => ButtonNameGroup(true)).Centred(146, 304, 288, 88));
     }
 
     /// <summary>Answers with the label for the number.</summary>
@@ -73,9 +73,10 @@ public sealed partial class ProfilerPanel
 
     void LayOutPicker()
     {
-        _avatarGroup.Add(new Image(Art.Ui("plate")).At(76, 820, 480, 88)).Add(_previewName.Fill(50, 0, 50, 4));
-        _avatarGroup.Add(new TextButton("Pick", Text["pick"], Lacquer.Jade, ButtonPickAvatar).At(136, 928, 360, 96));
-        _avatarGroup.Add(Kit.Panel().At(612, 136, 1266, 916)).Add(new ScrollView("Avatars", Axis.Vertical, _grid).Fill(34, 26, 34, 30));
+        _avatarGroup.Add(new Image(Art.Ui("plate")).At(160, 836, 480, 88)).Add(_previewName.Fill(50, 0, 50, 4));
+        _avatarGroup.Add(new TextButton("Pick", Text["pick"], Lacquer.Jade, ButtonPickAvatar).At(220, 942, 360, 96));
+        var panel = _avatarGroup.Add(Kit.Panel().At(770, 136, 1098, 920));
+        panel.Add(new ScrollView("Avatars", Axis.Vertical, _grid).Fill(34, 26, 34, 30));
     }
 
     void LayOutRenaming()
