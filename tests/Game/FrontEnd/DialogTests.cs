@@ -6,7 +6,7 @@ using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
-public class DialogTests
+public sealed class DialogTests
 {
     [Fact]
     public void Rewards_block_the_screen_then_close_once_and_count_up()

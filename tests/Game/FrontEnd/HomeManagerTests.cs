@@ -6,7 +6,7 @@ using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
-public class HomeManagerTests
+public sealed class HomeManagerTests
 {
     [Fact]
     public void The_selected_hero_stands_on_the_pedestal_and_the_visit_is_reported()

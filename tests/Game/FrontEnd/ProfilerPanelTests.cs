@@ -7,7 +7,7 @@ using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
-public class ProfilerPanelTests
+public sealed class ProfilerPanelTests
 {
     [Fact]
     public void It_shows_the_record_and_hides_the_currency_bar_until_it_closes()

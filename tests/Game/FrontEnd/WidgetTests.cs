@@ -5,7 +5,7 @@ using TenBanners.Game.Theme;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Theory]
     [InlineData(12.5f, "12")]
@@ -40,14 +40,13 @@ public class WidgetTests
 
         game.Shell.IsOnline = true;
         game.Press("Booster Hp");
-        game.Wait(6);
-        game.Press("Close ad");
+        game.WaitUntil(() => control.BoosterHp);
         game.Press("Booster Hp");
-        game.Wait(6);
+        game.Wait(1);
+        Assert.True(game.CanPress("Booster Hp"), "No second video covers it.");
 
         Assert.Equal((false, true, false), (control.BoosterDamage, control.BoosterHp, control.BoosterMp));
         Assert.Single(SentEvents.Names, name => name.Contains("ADS_VIDEO_BOOSTER_HP"));
-        Assert.False(game.CanPress("Close ad"));
     }
 
     [Theory]

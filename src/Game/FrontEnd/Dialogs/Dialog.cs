@@ -7,6 +7,7 @@ public abstract class Dialog : Widget
 {
     const float PopTime = 0.3f;
 
+    readonly Widget _shield = new() { Solid = true, Active = false };
     Callback? _close;
 
     protected Dialog()
@@ -14,24 +15,23 @@ public abstract class Dialog : Widget
         Active = false;
         Add(Kit.Scrim());
         Page = Add(new Page());
+        Add(_shield);
     }
 
     protected static Texts Text { get; } = new("dialogs");
 
     protected Page Page { get; }
 
-    /// <summary>Grows a part of the dialog out of nothing.</summary>
-    protected static Tween Pop(Widget part)
+    /// <summary>Grows the body out of nothing. Until it stands still, the second half of a double click hits nothing on it.</summary>
+    protected void Open(Widget body, Callback? close, Action? settled = null)
     {
-        Tweens.Kill(part);
-        part.Scale = Vector2.Zero;
-        return part.ScaleTo(1, PopTime).Eased(Ease.OutBack);
-    }
-
-    protected void Open(Callback? close)
-    {
-        _close = close;
-        Active = true;
+        (_close, body.Scale, _shield.Active, Active) = (close, Vector2.Zero, true, true);
+        Tweens.Kill(body);
+        body.ScaleTo(1, PopTime).Eased(Ease.OutBack).OnComplete(() =>
+        {
+            _shield.Active = false;
+            settled?.Invoke();
+        });
         Stage.Current.Compositor?.Prepare();
     }
 

@@ -18,8 +18,7 @@ public sealed partial class PackagesDialog : Dialog
     {
         _time = GameControl.Instance.GetSaleTime();
         ShowPage(id);
-        Open(close);
-        Pop(_panel);
+        Open(_panel, close);
     }
 
     public void ButtonPrevious() => Turn(-1);
@@ -36,7 +35,7 @@ public sealed partial class PackagesDialog : Dialog
     {
         if (_time <= 0) return;
 
-        // Summing steps in a float would drift by minutes over the hours of a sale.
+        // The clock is asked, since steps summed in a float would drift over the hours of a sale.
         _time = Math.Min(_time, GameControl.Instance.GetSaleTime());
         ShowSale();
     }

@@ -12,8 +12,7 @@ public sealed partial class RateDialog : Dialog
     public void Enable(Callback? close)
     {
         Select(SuggestedStars);
-        Open(close);
-        Pop(_panel);
+        Open(_panel, close);
     }
 
     public void Select(int id)

@@ -35,13 +35,11 @@ public sealed partial class RewardDialog : Dialog
         Close();
     }
 
-    /// <summary>The button comes last, so that the second half of a double click can't dismiss a prize unseen.</summary>
     void Show(Widget group, Callback? close)
     {
         _giftGroup.Active = group == _giftGroup;
         _characterGroup.Active = group == _characterGroup;
         _btnAccept.Active = false;
-        Open(close);
-        Pop(group).OnComplete(() => _btnAccept.Active = true);
+        Open(group, close, () => _btnAccept.Active = true);
     }
 }

@@ -10,8 +10,7 @@ public sealed partial class SettingDialog : Dialog
         InitAudio();
         InitLanguage();
         ShowHelp(false);
-        Open(close);
-        Pop(_rect);
+        Open(_rect, close);
     }
 
     public void ButtonClose()
