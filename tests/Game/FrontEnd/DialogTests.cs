@@ -138,7 +138,8 @@ public sealed class DialogTests
     [Fact]
     public void The_arrows_skip_owned_packs_and_never_reach_the_one_that_removes_ads()
     {
-        using var game = HomeGame.Start(Saves.With("""{"Shop_Package_Convenient": 1, "Shop_Package_Pelmarro": 1, "Shop_Package_Cragwick": 1}"""));
+        using var game = HomeGame.Start(
+            Saves.With("""{"Shop_Package_Convenient": 1, "Shop_Package_Pelmarro": 1, "Shop_Package_Cragwick": 1}"""));
 
         AssertLeadsTo("Pack RemoveAds", ShopPackageId.RemoveAds, previous: false, next: false);
         game.Press("Close");

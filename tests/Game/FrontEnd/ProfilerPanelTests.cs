@@ -12,7 +12,8 @@ public sealed class ProfilerPanelTests
     [Fact]
     public void It_shows_the_record_and_hides_the_currency_bar_until_it_closes()
     {
-        using var game = HomeGame.Start(Saves.With("""{"Profiler_Story": 148, "Profiler_Versus": 37, "Profiler_Tournament": 4}"""));
+        using var game = HomeGame.Start(save: () => (Utils.ProfilerStory, Utils.ProfilerVersus) = (148, 37));
+        Utils.ProfilerTournament = 4;
 
         game.Press("Profile");
         Assert.Equal(["148", "37", "4", $"{Utils.ProfilerLogin}"], game.Texts.Where(text => int.TryParse(text, out _)));
@@ -40,7 +41,8 @@ public sealed class ProfilerPanelTests
 
         Assert.Equal(name, Utils.PlayerName);
         Assert.False(game.Shows<TextField>());
-        Assert.Equal(2, game.Scene.All<Label>().Count(label => !label.ReadsTags && label.Parent is not TextField && label.Text == name));
+        var literal = game.Scene.All<Label>().Where(label => !label.ReadsTags && label.Parent is not TextField);
+        Assert.Equal(2, literal.Count(label => label.Text == name));
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public sealed class WidgetTests
         using var game = new Driver();
         var catalogue = Catalogue.Load(ContentFolder.Shipped);
         var stats = new CharacterStats { Damage = damage, Hp = 420, Mp = 200, Critical = 7.5f };
-        var fighters = catalogue.CharacterData.CharacterInfos.Select(info => info with { Name = "Tiger", CharacterStats = stats });
+        var fighters = catalogue.CharacterData.CharacterInfos.Select(info => info with { CharacterStats = stats });
         game.StartControl(catalogue with { CharacterData = catalogue.CharacterData with { CharacterInfos = [.. fighters] } });
         var card = OnCanvas(game, new StatsUi());
 
         card.Show(CharacterId.Tavro);
-        Assert.Equal(["Tiger", "Damage", shown, "Health", "420", "Mana", "200", "Critical", "7.5%"], game.Texts);
+        Assert.Equal(["Tavro", "Damage", shown, "Health", "420", "Mana", "200", "Critical", "7.5%"], game.Texts);
 
         card.Show(CharacterId.Random);
         Assert.Equal(["Random", "Damage", "???", "Health", "???", "Mana", "???", "Critical", "???"], game.Texts);

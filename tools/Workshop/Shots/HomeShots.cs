@@ -52,7 +52,8 @@ static class HomeShots
     {
         using var game = Start(studio, onSale: false);
         var dialogs = DialogManager.Instance;
-        dialogs.Rewards_Dialog([new(GiftType.Gold, 1500), new(GiftType.Gem, 25), new(GiftType.Character, (int)CharacterId.Lenwy)], null);
+        var hero = new Gift(GiftType.Character, (int)CharacterId.Lenwy);
+        dialogs.Rewards_Dialog([new(GiftType.Gold, 1500), new(GiftType.Gem, 25), hero], null);
         Snap(studio, game, "reward-gifts");
         dialogs.Rewards_Dialog([new(GiftType.Gold, 300)], null);
         Snap(studio, game, "reward-gold");

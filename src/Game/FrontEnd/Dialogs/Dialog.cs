@@ -22,7 +22,7 @@ public abstract class Dialog : Widget
 
     protected Page Page { get; }
 
-    /// <summary>Grows the body out of nothing. Until it stands still, the second half of a double click hits nothing on it.</summary>
+    /// <summary>Grows the body out of nothing. It is shielded meanwhile, so that a double click hits nothing on it.</summary>
     protected void Open(Widget body, Callback? close, Action? settled = null)
     {
         (_close, body.Scale, _shield.Active, Active) = (close, Vector2.Zero, true, true);

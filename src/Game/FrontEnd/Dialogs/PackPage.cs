@@ -21,7 +21,10 @@ sealed class PackPage : Widget
         List<Image> lines = [.. pack.Gifts.Select(Line)];
         if (pack.PackId == ShopPackageId.RemoveAds) lines.Insert(0, Line(Kit.Icon("no-ads"), Text["noAds"], Text["forGood"]));
         float pitch = 444f / lines.Count;
-        foreach (var (index, line) in lines.Index()) Add(line.At(936, 332 + index * pitch, 496, pitch - 12)).PopIn(index * LineInterval);
+        foreach (var (index, line) in lines.Index())
+        {
+            Add(line.At(936, 332 + index * pitch, 496, pitch - 12)).PopIn(index * LineInterval);
+        }
     }
 
     static Widget Showcase(PackageItem pack)

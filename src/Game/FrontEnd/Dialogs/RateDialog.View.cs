@@ -23,7 +23,8 @@ public sealed partial class RateDialog
     /// <summary>Answers with the lit face of the star.</summary>
     Image AddStar(Widget well, int stars)
     {
-        var button = well.Add(new ButtonScaleAnimation($"Star {stars}", () => Select(stars)).Centred(132 * (stars - 3), -32, 124, 124));
+        var button = new ButtonScaleAnimation($"Star {stars}", () => Select(stars));
+        well.Add(button.Centred(132 * (stars - 3), -32, 124, 124));
         button.Add(Kit.Icon("star-empty"));
         return button.Add(Kit.Icon("star"));
     }

@@ -21,8 +21,8 @@ public sealed partial class SettingDialog
         _rect.Add(new GuideAlcove(430).At(48, 88, 424, 630));
         _rect.Add(new Label($"Ver {AppInfo.Version}", Styles.Caption(26)).At(48, 728, 424, 44));
 
-        _music = AddRow(0, "music").Add(new Switch("Music", Text["on"], Text["off"], ButtonChangeMusic).Pin(Anchor.Right, -24, 0, 160, 76));
-        _sound = AddRow(1, "sound").Add(new Switch("Sound", Text["on"], Text["off"], ButtonChangeSound).Pin(Anchor.Right, -24, 0, 160, 76));
+        _music = AddRow(0, "music").Add(new Switch("Music", ButtonChangeMusic).Pin(Anchor.Right, -24, 0, 160, 76));
+        _sound = AddRow(1, "sound").Add(new Switch("Sound", ButtonChangeSound).Pin(Anchor.Right, -24, 0, 160, 76));
         var languages = AddRow(2, "language");
         languages.Add(new Image(Art.Ui("button-dark")).At(366, 16, 236, 76));
         languages.Add(new Image(Art.Ui("button-dark")).At(596, 16, 236, 76));
@@ -63,7 +63,7 @@ public sealed partial class SettingDialog
 
     void AddLink(int index, string name, string icon, Lacquer lacquer, Action onClick)
     {
-        var link = new TextButton(name, Text[name], lacquer, onClick).At(ColumnLeft + index % 2 * 430, 480 + index / 2 * 100, 422, 88);
-        _rect.Add(link).Icon = Art.Icon(icon);
+        var link = _rect.Add(new TextButton(name, Text[name], lacquer, onClick));
+        link.At(ColumnLeft + index % 2 * 430, 480 + index / 2 * 100, 422, 88).Icon = Art.Icon(icon);
     }
 }

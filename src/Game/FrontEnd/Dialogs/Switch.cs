@@ -8,16 +8,18 @@ sealed class Switch : ButtonScaleAnimation
     const float Travel = 35;
     const float SlideTime = 0.12f;
 
+    static readonly Texts Text = new("dialogs");
+
     readonly Image _track;
     readonly Label _caption;
     readonly Image _knob;
     bool _isOn;
 
-    public Switch(string name, Phrase on, Phrase off, Action onClick)
+    public Switch(string name, Action onClick)
         : base(name, onClick)
     {
         _track = Add(new Image());
-        _caption = Add(new Label(() => (_isOn ? on : off).Text, Styles.Heading(27)).Sized(58, 40));
+        _caption = Add(new Label(() => Text[_isOn ? "on" : "off"].Text, Styles.Heading(27)).Sized(58, 40));
         _knob = Add(new Image(Art.Ui("switch-knob")).Sized(76, 76));
     }
 

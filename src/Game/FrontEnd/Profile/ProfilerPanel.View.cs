@@ -55,8 +55,8 @@ public sealed partial class ProfilerPanel
         panel.Add(new Image(Art.Ui("laurel")).Centred(0, -112, 580, 520));
         panel.Add(_avatar.Centred(0, -140, 400, 400));
         panel.Add(new Image(Art.Ui("plate")).Centred(0, 172, 560, 108)).Add(_nameText.Fill(60, 0, 60, 4));
-        panel.Add(new TextButton("Avatar", Text["avatar"], Lacquer.Red, () => ButtonAvatarGroup(true)).Centred(-146, 304, 288, 88));
-        panel.Add(new TextButton("Rename", Text["rename"], Lacquer.Jade, () => ButtonNameGroup(true)).Centred(146, 304, 288, 88));
+        panel.Add(new TextButton("Avatar", Text["avatar"], Lacquer.Red, () => ButtonAvatarGroup(true)).At(50, 680, 288, 88));
+        panel.Add(new TextButton("Rename", Text["rename"], Lacquer.Jade, () => ButtonNameGroup(true)).At(342, 680, 288, 88));
     }
 
     /// <summary>Answers with the label for the number.</summary>

@@ -109,7 +109,8 @@ public sealed partial class ProfilerPanel : Widget
     /// <summary>Fills the grid with the roster, owned heroes first.</summary>
     void LoadPortraits()
     {
-        foreach (var (index, hero) in GameControl.Instance.GetPlayerInfos.Skip(1).OrderBy(hero => hero.State == State.Locked).Index())
+        var heroes = GameControl.Instance.GetPlayerInfos.Skip(1).OrderBy(hero => hero.State == State.Locked);
+        foreach (var (index, hero) in heroes.Index())
         {
             if (index == _items.Count) _items.Add(_grid.Add(new ProfileAvatarItem(this)));
             _items[index].SetData(hero.Id, hero.State == State.Locked);

@@ -17,8 +17,10 @@ public static class CountUp
         var (info, effects) = (PopupManager.Instance.Info, CollectionEffectManger.Instance);
         foreach (var (type, value) in gifts)
         {
-            if (type == GiftType.Gold) Count(value, Utils.Golds, effects.PlayEffectGold, info.GoldPosition, info.ShowGold, info.ShowGold);
-            if (type == GiftType.Gem) Count(value, Utils.Gems, effects.PlayEffectGem, info.GemPosition, info.ShowGem, info.ShowGem);
+            if (type == GiftType.Gold)
+                Count(value, Utils.Golds, effects.PlayEffectGold, info.GoldPosition, info.ShowGold, info.ShowGold);
+            else if (type == GiftType.Gem)
+                Count(value, Utils.Gems, effects.PlayEffectGem, info.GemPosition, info.ShowGem, info.ShowGem);
         }
     }
 

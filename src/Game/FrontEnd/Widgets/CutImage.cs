@@ -2,7 +2,7 @@ using TenBanners.Engine.Ui;
 
 namespace TenBanners.Game.FrontEnd.Widgets;
 
-/// <summary>A picture that covers its rectangle with the corners cut off, or the circle inside it, to lie under a frame.</summary>
+/// <summary>A picture with its corners cut off, or cut to a circle, to lie under a frame.</summary>
 public sealed class CutImage(Picture? picture = null) : Widget
 {
     const int RoundRows = 24;

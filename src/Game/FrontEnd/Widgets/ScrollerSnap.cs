@@ -155,5 +155,6 @@ public sealed class ScrollerSnap : Component
         if (MathF.Abs(view.Offset - _target) <= ArrivalDistance) Stop(view, _target);
     }
 
-    void Stop(ScrollView view, float offset) => (_state, view.Offset, view.Velocity, view.Elastic) = (ScrollState.Static, offset, 0, true);
+    void Stop(ScrollView view, float offset) =>
+        (_state, view.Offset, view.Velocity, view.Elastic) = (ScrollState.Static, offset, 0, true);
 }

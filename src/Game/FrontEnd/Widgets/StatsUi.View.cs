@@ -30,7 +30,7 @@ public sealed partial class StatsUi
         row.Add(Kit.Icon(stat)).Anchors = new Box(0, 0.04f, 0.125f, 0.92f);
         row.Add(new Label(Text[stat], Styles.Caption(21)) { Align = Anchor.Left, Anchors = new Box(0.15f, 0, 0.6f, 0.46f) });
         var bar = row.Add(new ProgressBar(colour) { Anchors = new Box(0.14f, 0.48f, 0.62f, 0.44f) });
-        var value = row.Add(new Label("", Styles.Heading(34)) { Align = Anchor.Right, Anchors = new Box(0.78f, 0.2f, 0.21f, 0.8f) });
-        return new Row(value, bar.Fill);
+        var value = new Label("", Styles.Heading(34)) { Align = Anchor.Right, Anchors = new Box(0.78f, 0.2f, 0.21f, 0.8f) };
+        return new Row(row.Add(value), bar.Fill);
     }
 }

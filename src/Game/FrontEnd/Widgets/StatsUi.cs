@@ -20,7 +20,7 @@ public sealed partial class StatsUi : Widget
         }
 
         var control = GameControl.Instance;
-        var heroes = control.GetPlayerInfos.Where(hero => hero.Id.IsHero()).Select(hero => control.GetCharacterStats(hero.Id)).ToList();
+        var heroes = control.GetPlayerInfos.Select(hero => hero.Id).Where(hero => hero.IsHero()).Select(control.GetCharacterStats);
         var stats = control.GetCharacterStats(id);
         _name.Text = control.GetCharacterName(id);
         Write(0, static of => MathF.Round(of.Damage));
