@@ -1,0 +1,34 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.FrontEnd.Shop;
+
+/// <summary>The shop's window: every pack that the player doesn't own, under seals while a flash sale runs.</summary>
+sealed partial class ShopPackageTab : Widget
+{
+    bool _onSale;
+
+    protected override void OnEnable()
+    {
+        foreach (var (pack, item) in _items) item.Active &= !IsOwned(pack);
+        ShowSale();
+    }
+
+    protected override void OnStep()
+    {
+        if (_onSale) ShowSale();
+    }
+
+    static bool IsOwned(ShopPackageId pack) => pack switch
+    {
+        ShopPackageId.RemoveAds => Utils.IsRemoveAds,
+        ShopPackageId.Convenient => false,
+        _ => Utils.GetStateShopPackage(pack),
+    };
+
+    void ShowSale()
+    {
+        _onSale = GameControl.Instance.GetSaleTime() > 0;
+        foreach (var seal in _bonuses) seal.Active = _onSale;
+    }
+}
