@@ -22,7 +22,7 @@ sealed class TextLayout
 
     public float WidthOf(int line) => _lineWidths[line];
 
-    /// <summary>Turns a text into letters, following <c>&lt;color=#rrggbb&gt;</c> tags if asked to.</summary>
+    /// <summary>Turns a text into letters, following colour tags if asked to.</summary>
     public void Read(ReadOnlySpan<char> text, bool tags, Typeface face, Bakery bakery)
     {
         _letters.Clear();
@@ -36,7 +36,7 @@ sealed class TextLayout
                 at += ColourEnd.Length;
             }
             else if (tags && rest.StartsWith(ColourTag) && rest.IndexOf('>') is > 0 and int end
-                && Colour.TryParse(rest[ColourTag.Length..end], out var tagged))
+                && ColourOf(rest[ColourTag.Length..end]) is { } tagged)
             {
                 colour = tagged;
                 at += end + 1;
@@ -86,4 +86,8 @@ sealed class TextLayout
         public float X { get; set; }
         public int Line { get; set; }
     }
+
+    /// <summary>A tag holds <c>#rrggbb</c>, or the one name that texts use.</summary>
+    static Colour? ColourOf(ReadOnlySpan<char> tag) =>
+        Colour.TryParse(tag is "yellow" ? "#ffd23c" : tag, out var colour) ? colour : null;
 }

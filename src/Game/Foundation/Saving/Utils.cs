@@ -100,6 +100,14 @@ public static partial class Utils
 
     public static void SetStateShopPackage(ShopPackageId id, bool value) => MyPref.SetBool($"Shop_Package_{id}", value);
 
+    /// <summary>Whether a pack has nothing left to offer. The convenient one always has.</summary>
+    public static bool IsPackOwned(ShopPackageId id) => id switch
+    {
+        ShopPackageId.RemoveAds => IsRemoveAds,
+        ShopPackageId.Convenient => false,
+        _ => GetStateShopPackage(id),
+    };
+
     public static State GetStateCharacter(CharacterId id) => (State)MyPref.GetCount($"Character_{id}", max: (int)State.Using);
 
     public static void SetStateCharacter(CharacterId id, State state) => MyPref.SetInt($"Character_{id}", (int)state);

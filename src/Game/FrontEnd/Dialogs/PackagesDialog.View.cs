@@ -1,5 +1,6 @@
 using TenBanners.Engine.Input;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Dialogs;
 
@@ -18,12 +19,11 @@ public sealed partial class PackagesDialog
         _panel.Add(Kit.CloseButton(ButtonClose));
 
         _sale = _panel.Add(new Widget("Sale"));
-        var seal = _sale.Add(new Image(Art.Ui("seal")) { Rotation = -12 }.At(-40, -40, 230, 230));
-        seal.Add(new Label(() => $"{Text["sale"].Text}\n{Packs[_id].Sale}", Styles.Heading(46)).Fill(44));
-        seal.ScaleTo(0.94f, 0.7f).Eased(Ease.InOutSine).Yoyo();
+        _sale.Add(new Seal(() => $"{Text["sale"].Text}\n{Packs[_id].Sale}", 230).At(-40, -40, 230, 230));
         var clock = _sale.Add(new Image(Art.Ui("plate")).Pin(Anchor.Bottom, 0, 38, 400, 88));
         clock.Add(Kit.Icon("clock").Pin(Anchor.Left, 50, -2, 56, 56));
-        clock.Add(new Label(Countdown, Styles.Title(44)) { Align = Anchor.Left, Alphabet = "0123456789" }.Fill(124, 0, 40, 4));
+        var timeLeft = () => Countdown.Format(TimeSpan.FromSeconds(_time));
+        clock.Add(new Label(timeLeft, Styles.Title(44)) { Align = Anchor.Left, Alphabet = "0123456789" }.Fill(124, 0, 40, 4));
 
         _btnPrev = _panel.Add(Kit.IconButton("Previous", "back", ButtonPrevious, 116).Centred(-820, 0, 116, 116));
         _btnNext = _panel.Add(Kit.IconButton("Next", "next", ButtonNext, 116).Centred(820, 0, 116, 116));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.FrontEnd.Dialogs;
@@ -72,6 +71,4 @@ public sealed partial class PackagesDialog : Dialog
     }
 
     void ShowSale() => _sale.Active = _time > 0;
-
-    string Countdown() => TimeSpan.FromSeconds((int)_time).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 }

@@ -2,6 +2,7 @@ using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.FrontEnd.Popups;
+using TenBanners.Game.FrontEnd.Shop;
 using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Home;
@@ -9,7 +10,6 @@ namespace TenBanners.Game.FrontEnd.Home;
 /// <summary>The hub: every menu opens from here, and every match returns here.</summary>
 public sealed partial class HomeManager : SingletonLate<HomeManager>
 {
-    const int GoldTab = 1;
     const int DealsTab = 3;
 
     Panels _panels;
@@ -61,8 +61,8 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
 
     public void LoadNotify()
     {
-        //shop: _dealBadge.Active = PopupManager.Instance.IsDealTime;
-        //shop: _shopBadge.Active = PopupManager.Instance.IsFreeTime;
+        _dealBadge.Active = PopupManager.Instance.IsDealTime;
+        _shopBadge.Active = PopupManager.Instance.IsFreeTime;
         //rewards: _spinBadge.Active = _spinPanel.CheckTime();
         //rewards: _questBadge.Active = _questPanel.IsReadyClaim;
     }
@@ -111,9 +111,9 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         Kit.Click();
     }
 
-    public void ButtonFreeReward() => OpenShop(DealsTab);
+    public void ButtonFreeReward() => OpenShop(ShopPopup.DealTab);
 
-    public void ButtonShop() => OpenShop(GoldTab);
+    public void ButtonShop() => OpenShop(ShopPopup.GoldTab);
 
     public void ButtonBuyPackage(int id)
     {
@@ -126,14 +126,14 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     public void ButtonHeroes()
     {
         Leave();
-        //shop: PopupManager.Instance.OpenHeroes(() =>
-        //shop: {
-        //shop:     _profilerPanel.Initialize();
-        //shop:     //modes: _modePanel.Initialize();
-        //shop:     //rewards: _questPanel.Initialize();
-        //shop:     ReturnWithGoods();
-        //shop:     LoadReferences();
-        //shop: });
+        PopupManager.Instance.OpenHeroes(() =>
+        {
+            _profilerPanel.Initialize();
+            //modes: _modePanel.Initialize();
+            //rewards: _questPanel.Initialize();
+            ReturnWithGoods();
+            LoadReferences();
+        });
         Kit.Click();
     }
 
@@ -199,7 +199,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     void OpenShop(int tab)
     {
         Leave();
-        //shop: PopupManager.Instance.OpenShop(tab, ReturnWithGoods);
+        PopupManager.Instance.OpenShop(tab, ReturnWithGoods);
         Kit.Click();
     }
 

@@ -28,17 +28,10 @@ public sealed class PackButton : ButtonScaleAnimation
 
     public bool IsDimmed => Alpha < 1;
 
-    bool IsOwned => _pack switch
-    {
-        ShopPackageId.RemoveAds => Utils.IsRemoveAds,
-        ShopPackageId.Convenient => false,
-        _ => Utils.GetStateShopPackage(_pack),
-    };
-
     public void Refresh(bool onSale)
     {
         _sale.Active = onSale;
-        if (!IsOwned) return;
+        if (!Utils.IsPackOwned(_pack)) return;
 
         Alpha = OwnedAlpha;
         Animates = _pack != ShopPackageId.RemoveAds;

@@ -1,13 +1,13 @@
 using System.Globalization;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Home;
+using TenBanners.Game.FrontEnd.Shop;
 
 namespace TenBanners.Game.FrontEnd.Popups;
 
 /// <summary>The currency bar. It shows what it was last told, so whoever changes a balance refreshes it.</summary>
 public sealed class Info : Widget
 {
-    const int GoldTab = 1, GemTab = 2;
-
     readonly Counter _gold;
     readonly Counter _gem;
 
@@ -15,8 +15,8 @@ public sealed class Info : Widget
         : base("Info")
     {
         this.Pin(Anchor.TopRight, 0, 0, 800, 140).FitScreen().Hidden();
-        _gold = AddCounter("Gold", "coin", left: 152, GoldTab);
-        _gem = AddCounter("Gem", "gem", left: 414, GemTab);
+        _gold = AddCounter("Gold", "coin", left: 152, ShopPopup.GoldTab);
+        _gem = AddCounter("Gem", "gem", left: 414, ShopPopup.GemTab);
     }
 
     /// <summary>Where flying coins land, on the canvas.</summary>
@@ -43,9 +43,21 @@ public sealed class Info : Widget
 
     public void ShowGem(int gem) => _gem.Amount.Text = gem.ToString(CultureInfo.InvariantCulture);
 
-    void OpenShop(int tab)
+    static void OpenShop(int tab)
     {
-        AudioManager.Instance.Play(SoundType.Click);
+        Kit.Click();
+        var popups = PopupManager.Instance;
+        if (popups.IsShopEnable) return;
+
+        if (popups is { IsHeroesEnable: true, HeroesPopup: { } heroes })
+        {
+            heroes.GoToShop(tab);
+        }
+        else if (HomeManager.Existing is { IsHomeLocked: false } home)
+        {
+            home.DisablePanels();
+            popups.OpenShop(tab, static () => HomeManager.Instance.EnablePanels());
+        }
     }
 
     Counter AddCounter(string name, string icon, float left, int tab)

@@ -1,5 +1,4 @@
 using TenBanners.Engine.Ui;
-using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.FrontEnd.Shop;
 
@@ -10,7 +9,7 @@ sealed partial class ShopPackageTab : Widget
 
     protected override void OnEnable()
     {
-        foreach (var (pack, item) in _items) item.Active &= !IsOwned(pack);
+        foreach (var (pack, item) in _items) item.Active &= !Utils.IsPackOwned(pack);
         ShowSale();
     }
 
@@ -18,13 +17,6 @@ sealed partial class ShopPackageTab : Widget
     {
         if (_onSale) ShowSale();
     }
-
-    static bool IsOwned(ShopPackageId pack) => pack switch
-    {
-        ShopPackageId.RemoveAds => Utils.IsRemoveAds,
-        ShopPackageId.Convenient => false,
-        _ => Utils.GetStateShopPackage(pack),
-    };
 
     void ShowSale()
     {
