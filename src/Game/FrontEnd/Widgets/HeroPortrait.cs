@@ -16,7 +16,7 @@ public sealed class HeroPortrait : Widget
 
     public HeroPortrait()
     {
-        Add(Kit.Card());
+        Add(Kit.Well().Fill(4));
         _picture = Add(new CutImage().Fill(3));
         _random = Add(Kit.Icon("random").Hidden());
         _random.Anchors = new Box(0.18f, 0.18f, 0.64f, 0.64f);

@@ -28,7 +28,7 @@ public sealed partial class StatsUi
     {
         var row = Add(new Widget { Anchors = new Box(0.06f, 0.22f + index * 0.178f, 0.88f, 0.17f) });
         row.Add(Kit.Icon(stat)).Anchors = new Box(0, 0.04f, 0.125f, 0.92f);
-        row.Add(new Label(Text[stat], Styles.Caption(21)) { Align = Anchor.Left, Anchors = new Box(0.15f, 0, 0.6f, 0.46f) });
+        row.Add(new Label(Text[stat], Styles.Caption(21)) { Align = Anchor.Left, Anchors = new Box(0.15f, 0, 0.6f, 0.39f) });
         var bar = row.Add(new ProgressBar(colour) { Anchors = new Box(0.14f, 0.48f, 0.62f, 0.44f) });
         var value = new Label("", Styles.Heading(34)) { Align = Anchor.Right, Anchors = new Box(0.78f, 0.2f, 0.21f, 0.8f) };
         return new Row(row.Add(value), bar.Fill);
