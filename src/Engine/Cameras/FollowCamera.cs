@@ -36,7 +36,9 @@ public sealed class FollowCamera(Framing framing)
         float size = Math.Clamp(((right - left) / 2 + framing.Margin) / aspect, framing.RestSize, framing.MaxSize);
         float slack = Math.Max(0, framing.Reach - size * aspect);
         float x = Math.Clamp((left + right) / 2, -slack, slack);
-        float y = size * (2 * framing.GroundLine - 1) + framing.Rise * Math.Max(0, top - framing.RiseAbove);
+        float pullBack = (size - framing.RestSize) / (framing.MaxSize - framing.RestSize);
+        float groundLine = float.Lerp(framing.GroundLine, framing.WideGroundLine, pullBack);
+        float y = size * (2 * groundLine - 1) + framing.Rise * Math.Max(0, top - framing.RiseAbove);
         return new Shot(new Vector2(x, y), size);
     }
 }

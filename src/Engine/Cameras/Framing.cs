@@ -14,8 +14,11 @@ public sealed record Framing
     /// <summary>How far to either side of x = 0 the view may reach.</summary>
     public required float Reach { get; init; }
 
-    /// <summary>How far down the screen the ground lies, from 0 to 1.</summary>
+    /// <summary>How far down the screen the ground lies in the closest view, from 0 to 1.</summary>
     public required float GroundLine { get; init; }
+
+    /// <summary>Where it lies in the widest view, in which the targets are near the screen's corners.</summary>
+    public required float WideGroundLine { get; init; }
 
     /// <summary>The height above which a target lifts the view.</summary>
     public required float RiseAbove { get; init; }

@@ -43,8 +43,8 @@ static class FightShots
     {
         using var game = Driver.StartMatch(new Bout(ModeType.Versus), studio.NewSetup());
         game.Match.Enemy.TakeDamage(game.Match.Enemy.MaxHp, push: false, SpeciesDamage.Normal, numHit: 1, mustFall: false);
-        Snap(studio, game, "knock-out", after: 0.6f);
-        Snap(studio, game, "fallen", after: 2.2f);
+        Snap(studio, game, "knock-out", after: 1.5f);
+        Snap(studio, game, "fallen", after: 1.4f);
         game.WaitUntil(() => game.Match.Player.State == PlayerState.WIN);
         Snap(studio, game, "winner", after: 1.2f);
     }

@@ -10,6 +10,7 @@ public sealed class SoakMatch
 {
     const float TrainingSeconds = 40, CalmSeconds = 6;
     const float LongestMatch = 900;
+    const int StepsPerPause = 900, PausedSteps = 20;
 
     static readonly CharacterId[] Everyone = [.. Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random)];
     static readonly CharacterId[] Heroes = [.. Everyone.Where(id => id.IsHero())];
@@ -89,10 +90,30 @@ public sealed class SoakMatch
     {
         for (int i = 0; i < seconds * Time.StepsPerSecond && until?.Invoke() != true; i++)
         {
+            if (_dice.Range(0, StepsPerPause) == 0) Pause();
             _masher.Mash();
             Step();
         }
     }
+
+    void Pause()
+    {
+        if (Match.SkipPause) return;
+
+        _game.Tap(Key.Escape);
+        var before = Snapshot();
+        for (int i = 0; i < PausedSteps; i++)
+        {
+            _masher.Mash();
+            _game.Step();
+        }
+
+        _referee.Require(Snapshot() == before, "the fight went on in the pause");
+        _game.Press("Resume");
+    }
+
+    (Vector2, Vector2, PlayerState, float, float) Snapshot() =>
+        (Match.Player.Body.Position, Match.Enemy.Body.Position, Match.Player.State, Match.Player.Mp, Match.Timer);
 
     void Rest(float seconds)
     {

@@ -39,27 +39,9 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
         SetFace();
         if (!IsPlaying) return;
 
-        switch (State)
-        {
-            case PlayerState.IDLE:
-                AiCoolDownCheck();
-                break;
-            case PlayerState.MOVE:
-                StepWalk();
-                break;
-            case PlayerState.BUFF:
-                StepCharge();
-                break;
-            case PlayerState.DEFEND:
-                StepBlock();
-                break;
-            case PlayerState.ATTACK:
-                StepStrike();
-                break;
-            case PlayerState.HIT:
-                StepHitRecoil();
-                break;
-        }
+        if (State == PlayerState.IDLE) AiCoolDownCheck();
+        else if (State == PlayerState.DEFEND) StepBlock();
+        else StepState();
     }
 
     public override void EventMove(MoveState state)
@@ -117,7 +99,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
         _animatorState = AnimatorState.Idle;
     }
 
-    void StepWalk()
+    protected override void StepWalk()
     {
         _currentSpeed = Math.Min(_currentSpeed + WalkAcceleration * Delta, FrontSpeed);
         WalkTowards(Opponent.Body.X, _currentSpeed);
@@ -131,7 +113,7 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
         if (!Opponent.IsAirborne) _accelerateAi = Eager;
     }
 
-    void StepCharge()
+    protected override void StepCharge()
     {
         if (Distance < Reach) BuffOff();
         GatherChargeSpeed();

@@ -49,7 +49,7 @@ public abstract partial class Fighter
 
     protected void StartRecoil(int stt) => _currentRecoilAttack = stt < ChainLength ? StrikeRecoil : ChainRecoil;
 
-    protected void StepStrike()
+    void StepStrike()
     {
         WalkTowards(_attackTargetX, DriftSpeed);
         if (!RunsOut(ref _currentRecoilAttack)) return;

@@ -31,7 +31,7 @@ public abstract partial class Fighter
     }
 
     /// <summary>Counts down the pause that follows a light hit.</summary>
-    protected void StepHitRecoil()
+    void StepHitRecoil()
     {
         if (_hitState != HitState.NORMAL || !RunsOut(ref _currentRecoilHit)) return;
 

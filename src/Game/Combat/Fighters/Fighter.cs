@@ -103,6 +103,30 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
         StopAction(setIdle: true);
     }
 
+    /// <summary>The work of one step of play, in the states that both fighters spend alike.</summary>
+    protected void StepState()
+    {
+        switch (State)
+        {
+            case PlayerState.MOVE:
+                StepWalk();
+                break;
+            case PlayerState.BUFF:
+                StepCharge();
+                break;
+            case PlayerState.ATTACK:
+                StepStrike();
+                break;
+            case PlayerState.HIT:
+                StepHitRecoil();
+                break;
+        }
+    }
+
+    protected abstract void StepWalk();
+
+    protected abstract void StepCharge();
+
     protected virtual CharacterStats StatsFor(CharacterStats catalogue) => catalogue;
 
     protected virtual void OnManaChanged() { }

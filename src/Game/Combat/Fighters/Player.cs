@@ -47,23 +47,7 @@ public sealed partial class Player(GameController gameController, CanvasControll
         // Passing the opponent turns the player round, who then walks on the same way, backwards.
         if (SetFace() && _heldDirection == -Facing) Animator.BoolWalk = -1;
         if (_isTouch) JoystickCheckDirection();
-        if (!IsPlaying) return;
-
-        switch (State)
-        {
-            case PlayerState.MOVE:
-                StepWalk();
-                break;
-            case PlayerState.BUFF:
-                StepCharge();
-                break;
-            case PlayerState.ATTACK:
-                StepStrike();
-                break;
-            case PlayerState.HIT:
-                StepHitRecoil();
-                break;
-        }
+        if (IsPlaying) StepState();
     }
 
     public override void EventMove(MoveState state)
@@ -151,7 +135,7 @@ public sealed partial class Player(GameController gameController, CanvasControll
         context.BoosterDamage = context.BoosterHp = context.BoosterMp = false;
     }
 
-    void StepWalk()
+    protected override void StepWalk()
     {
         float speed = MoveState == MoveState.FRONT ? FrontSpeed : BackSpeed;
         if (_heldDirection != 0) WalkTowards(_heldDirection * GeneralIndex.RightTarget.X, speed);
@@ -161,7 +145,7 @@ public sealed partial class Player(GameController gameController, CanvasControll
         lessons.NextState();
     }
 
-    void StepCharge()
+    protected override void StepCharge()
     {
         if (Match.IsTutorial) SpeedBuff = TutorialChargeFactor * Costs.Speed;
         else GatherChargeSpeed();

@@ -12,9 +12,10 @@ public static class MatchScene
     {
         RestSize = Parallax.RestSize,
         MaxSize = 7.25f,
-        Margin = 2.4f,
+        Margin = 3.5f,
         Reach = 14,
         GroundLine = 0.77f,
+        WideGroundLine = 0.67f, // Lifts fighters at the walls clear of the controls.
         RiseAbove = 2,
         Rise = 0.3f,
         Lag = 0.12f,

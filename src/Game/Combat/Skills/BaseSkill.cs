@@ -8,7 +8,7 @@ public abstract partial class BaseSkill : Component
     /// <summary>How far above the feet blows land and shots fly.</summary>
     protected const float ChestHeight = 1.5f;
 
-    const float StandingFocus = 1.9f, FallenFocus = 0.9f, FocusSeconds = 0.5f;
+    const float StandingFocus = 1.9f, FallenFocus = 0.9f, FocusSeconds = 0.9f;
 
     Node? _buff;
 
@@ -66,7 +66,7 @@ public abstract partial class BaseSkill : Component
     internal void CallBackDead()
     {
         Parts.Arrow?.Active = false;
-        Parts.CameraTarget.MoveYTo(FallenFocus, FocusSeconds);
+        Parts.CameraTarget.MoveYTo(FallenFocus, FocusSeconds).Eased(Ease.InOutCubic);
     }
 
     /// <summary>The fighter stands at its start, for the first time or again.</summary>
