@@ -5,7 +5,8 @@ namespace TenBanners.Engine.Animation;
 /// <summary>An object's <see cref="AnimationEventAttribute"/> methods, bound once, so raising one costs a look-up.</summary>
 public sealed class EventReceiver
 {
-    const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<string, Action<int>> _handlers = [];
 

@@ -49,7 +49,8 @@ public sealed class CameraCinematic
         return _shown;
     }
 
-    Shot Approach(Shot goal, float seconds, Ease ease) => _time >= seconds ? goal : Shot.Lerp(_from, goal, ease.At(_time / seconds));
+    Shot Approach(Shot goal, float seconds, Ease ease) =>
+        _time >= seconds ? goal : Shot.Lerp(_from, goal, ease.At(_time / seconds));
 
     void MoveOnTo(CloseUp? closeUp) => (_closeUp, _from, _time) = (closeUp, _shown, 0);
 }

@@ -37,8 +37,8 @@ static class Fighting
 
     extension(Fighter fighter)
     {
-        public void Suffer(float damage, bool push = false, bool mustFall = false, SpeciesDamage species = SpeciesDamage.Normal) =>
-            fighter.TakeDamage(damage, push, species, numHit: 1, mustFall);
+        public void Suffer(float damage, bool push = false, bool mustFall = false) =>
+            fighter.TakeDamage(damage, push, SpeciesDamage.Normal, numHit: 1, mustFall);
 
         public void KnockOut() => fighter.Suffer(fighter.MaxHp * 100);
     }

@@ -26,7 +26,8 @@ public sealed class MatchTests
     [Theory]
     [InlineData(ModeType.Training, false, "TRAINING_PLAY")]
     [InlineData(ModeType.Versus, true, "VERSUS_{0}_PLAY VERSUS{1}{0}_PLAY VERSUS_{0}_WIN VERSUS{1}{0}_WIN")]
-    [InlineData(ModeType.Story, false, "STORY_PLAY_LEVEL_0023 STORY_PLAY{1}LEVEL_0023 STORY_FAIL_LEVEL_0023 STORY_FAIL{1}LEVEL_0023")]
+    [InlineData(
+        ModeType.Story, false, "STORY_PLAY_LEVEL_0023 STORY_PLAY{1}LEVEL_0023 STORY_FAIL_LEVEL_0023 STORY_FAIL{1}LEVEL_0023")]
     [InlineData(ModeType.Tournament, true, "TOURNAMENT_{0}_PLAY_1_8 TOURNAMENT{1}{0}_PLAY_1_8")]
     public void A_match_reports_its_start_and_result(ModeType mode, bool wins, string events)
     {

@@ -13,7 +13,15 @@ static class Minds
         {
             Name = "Test",
             AiLevel = AiLevel.Level1,
-            AiBase = new() { Duration = 0.5f, StatsMp0 = table, StatsMp1 = table, StatsMpDash = table, StatsMp2 = table, StatsMp3 = table },
+            AiBase = new()
+            {
+                Duration = 0.5f,
+                StatsMp0 = table,
+                StatsMp1 = table,
+                StatsMpDash = table,
+                StatsMp2 = table,
+                StatsMp3 = table,
+            },
             AiFull = new() { Duration = 0.5f, StatsNoTransform = table },
             AiDefense = new() { Duration = 0.1f, Percent = 0, Stats = Table(AiType.Defense) },
             AiBreaking = new() { Duration = 0.1f, Percent = 0, StatsMp0 = [], StatsMp1 = [], StatsMpDash = [] },

@@ -38,7 +38,8 @@ public sealed class OpponentTests
         game.WaitUntil(() => game.Enemy.State == PlayerState.BUFF);
         game.WaitUntil(() => game.Enemy.State == PlayerState.IDLE);
         var costs = game.Match.MpRatio;
-        Assert.Contains([costs.Skill1, costs.Dash, costs.Skill2, costs.Skill3, game.Enemy.MaxMp], goal => game.Enemy.Mp - goal is >= 0 and < 1);
+        float[] goals = [costs.Skill1, costs.Dash, costs.Skill2, costs.Skill3, game.Enemy.MaxMp];
+        Assert.Contains(goals, goal => game.Enemy.Mp - goal is >= 0 and < 1);
 
         int decisions = game.Enemy.Decisions;
         game.WaitUntil(() => game.Enemy.Decisions > decisions);

@@ -48,7 +48,8 @@ public sealed class ReactionTests
         Assert.Equal(landsAt == -5 ? GameState.Playing : GameState.Motion, game.Match.GameState);
 
         game.Wait(1.5f);
-        Assert.Equal((landsAt, PlayerState.IDLE, GameState.Playing), (game.Player.Body.X, game.Player.State, game.Match.GameState));
+        Assert.Equal((landsAt, PlayerState.IDLE), (game.Player.Body.X, game.Player.State));
+        Assert.Equal(GameState.Playing, game.Match.GameState);
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class SkillSetTests
         var sound = TemplateBook.Shipped[CharacterId.KelvoTholm];
         var pool = sound.Pool.Where(entry => script != "DreskSkill" || entry.Key != 4).ToDictionary();
         var template = sound with { Script = script, Clips = clips, Pool = pool };
-        var error = Assert.Throws<ContentException>(() => FighterFactory.Create(template, CharacterId.KelvoTholm, CharacterType.Player));
+        var error = Assert.Throws<ContentException>(
+            () => FighterFactory.Create(template, CharacterId.KelvoTholm, CharacterType.Player));
         Assert.StartsWith($"content/{sound.Source}", error.Message);
         Assert.Contains(fault, error.Message);
     }

@@ -33,7 +33,8 @@ public static class Matches
         public void Load(Bout bout)
         {
             var context = GameControl.Instance;
-            (context.PlayerId, context.EnemyId, context.ModeType, context.AiLevel) = (bout.Player, bout.Enemy, bout.Mode, bout.Level);
+            (context.PlayerId, context.EnemyId) = (bout.Player, bout.Enemy);
+            (context.ModeType, context.AiLevel) = (bout.Mode, bout.Level);
             (context.CurrentMapStory, context.CurrentLevelStory) = (bout.Map, bout.StoryLevel);
             if (bout.Mode == ModeType.Tournament && !Utils.IsHasTournament) context.CreateTournament();
             RootManager.Instance.PlayGame();

@@ -32,7 +32,7 @@ public sealed class Referee
         _overlay = game.Scene.All<CinematicOverlay>().Single();
     }
 
-    bool IsPlaying => _match.GameState == GameState.Playing;
+    float PlayDelta => _match.GameState == GameState.Playing ? Time.Delta : 0;
 
     /// <summary>Checks the step that was just played.</summary>
     public void Watch()
@@ -59,7 +59,9 @@ public sealed class Referee
 
     public void Require(bool holds, string fault)
     {
-        if (!holds) throw new DrivingException($"{fault} ({_match.GameState}; {Describe(_match.Player)}; {Describe(_match.Enemy)})");
+        if (holds) return;
+
+        throw new DrivingException($"{fault} ({_match.GameState}; {Describe(_match.Player)}; {Describe(_match.Enemy)})");
     }
 
     static string Describe(Fighter fighter) =>
@@ -89,7 +91,7 @@ public sealed class Referee
         _lastSeen[fighter] = seen;
         bool isResting = fighter.State is PlayerState.IDLE or PlayerState.MOVE or PlayerState.BUFF or PlayerState.DEFEND
             && fighter.Animator.State <= FighterMove.Defense && !fighter.IsAirborne;
-        Limit(fighter, "is stuck", isSame && !isResting, LongestAction, IsPlaying ? Time.Delta : 0);
+        Limit(fighter, "is stuck", isSame && !isResting, LongestAction, PlayDelta);
     }
 
     void WatchDecisions()
@@ -99,8 +101,8 @@ public sealed class Referee
         bool isWaiting = !context.IsTraining && enemy.Decisions == _decisions && enemy.State != PlayerState.HIT;
         float longestWait = Math.Max(context.GetAiInfo.AiBase.Duration, context.GetAiInfo.AiFull.Duration);
         _decisions = enemy.Decisions;
-        Limit(enemy, "takes no decision", isWaiting, longestWait + LongestCharge, IsPlaying ? Time.Delta : 0);
-        Limit(enemy, "stands undecided", isWaiting && enemy.State == PlayerState.IDLE, longestWait + 2, IsPlaying ? Time.Delta : 0);
+        Limit(enemy, "takes no decision", isWaiting, longestWait + LongestCharge, PlayDelta);
+        Limit(enemy, "stands undecided", isWaiting && enemy.State == PlayerState.IDLE, longestWait + 2, PlayDelta);
     }
 
     /// <summary>Times how long something has been so without a break.</summary>

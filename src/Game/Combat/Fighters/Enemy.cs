@@ -77,7 +77,8 @@ public sealed partial class Enemy(GameController gameController, FighterCorner c
     /// <summary>Once any blow has asked for a fall, the opponent falls from every hit in the air.</summary>
     protected override bool MustFallAfter(bool blowAsks) => MustFall || blowAsks;
 
-    protected override float EffectiveDamage(float damage) => Match.IsTutorial && !IsTraining ? damage * TutorialDamageFactor : damage;
+    protected override float EffectiveDamage(float damage) =>
+        Match.IsTutorial && !IsTraining ? damage * TutorialDamageFactor : damage;
 
     protected override void OnHurt(float damage, bool push)
     {

@@ -98,7 +98,9 @@ public abstract partial class Fighter
         SetSkeletonGhost(true);
         _fallDone = true;
         var ground = new Vector2(Ahead(-KnockDownDistance), 0);
-        Body.MoveTo(ground, Vector2.Distance(Body.Position, ground) * FallSecondsPerUnit).Eased(Ease.InSine).OnComplete(HitGround);
+        Body.MoveTo(ground, Vector2.Distance(Body.Position, ground) * FallSecondsPerUnit)
+            .Eased(Ease.InSine)
+            .OnComplete(HitGround);
     }
 
     void HitGround()

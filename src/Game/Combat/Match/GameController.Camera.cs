@@ -16,7 +16,8 @@ public sealed partial class GameController
 
     public void AddCameraTarget(Node target) => _camera.Follow.Add(target);
 
-    public void Shake(float time, Vector2 strength) => _camera.Shake.Shake(time, strength, (int)MathF.Round(time * JoltsPerSecond));
+    public void Shake(float time, Vector2 strength) =>
+        _camera.Shake.Shake(time, strength, (int)MathF.Round(time * JoltsPerSecond));
 
     /// <summary>Opens a big skill: the match holds, the other fighter freezes, and the camera closes in on the caster.</summary>
     public void ZoomIn(Node cameraTarget, ViewCameraState view, CharacterType caster)
@@ -59,6 +60,9 @@ public sealed partial class GameController
     void PlayResultCamera(Node target) => PlayCamera(target, PoseSeconds, ResultZoom);
 
     // The zoom is of the wide view: taken from a close-up that is still showing, it would multiply.
-    void PlayCamera(Node target, float hold, float zoom) =>
-        _camera.Cinematic.Play(new CloseUp(target, _camera.Follow.Shot.Size / zoom, ZoomSeconds, hold), ReturnSeconds, Ease.InQuad);
+    void PlayCamera(Node target, float hold, float zoom)
+    {
+        var closeUp = new CloseUp(target, _camera.Follow.Shot.Size / zoom, ZoomSeconds, hold);
+        _camera.Cinematic.Play(closeUp, ReturnSeconds, Ease.InQuad);
+    }
 }

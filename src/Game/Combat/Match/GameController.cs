@@ -7,7 +7,7 @@ using TenBanners.Game.FrontEnd.Popups;
 
 namespace TenBanners.Game.Combat;
 
-/// <summary>Runs one match: sets it up from the match context, keeps its time, steps both fighters and books the result.</summary>
+/// <summary>Runs one match: sets it up, keeps its time, steps both fighters and books the result.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
     public const float MaxTimer = 210;

@@ -12,10 +12,12 @@ static class MatchEvents
 
     static string Level => $"{Campaign.LevelNumber(Context.CurrentMapStory, Context.CurrentLevelStory):0000}";
 
+    static int BoutsInRound => Context.GetTournamentData.Rounds[^1].Fighters.Count / 2;
+
     public static void SendStart()
     {
         if (Context.IsTraining) HandleAnalytics.Send("TRAINING_PLAY");
-        else if (Context.IsTournament) SendTwice("TOURNAMENT", $"{Ai}_PLAY_1_{Context.GetTournamentData.Rounds[^1].Fighters.Count / 2}");
+        else if (Context.IsTournament) SendTwice("TOURNAMENT", $"{Ai}_PLAY_1_{BoutsInRound}");
         else Send("PLAY");
     }
 

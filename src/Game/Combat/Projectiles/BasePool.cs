@@ -1,6 +1,6 @@
 namespace TenBanners.Game.Combat;
 
-/// <summary>One fighter's effects and projectiles, by index. It stays at the origin; an object is free while it is hidden.</summary>
+/// <summary>One fighter's effects and projectiles, by index. It stays at the origin; an object is free while hidden.</summary>
 public sealed class BasePool : Node
 {
     readonly CharacterTemplate _template;

@@ -39,7 +39,8 @@ public abstract partial class BaseSkill
             Fighter.FinishingBlow => Ratio.Hit5,
             _ => 0,
         };
-        Fighter.Opponent.TakeDamage(Fighter.GetDamage(ratio), stt == Fighter.FinishingBlow, SpeciesDamage.Normal, stt, mustFall: true);
+        bool push = stt == Fighter.FinishingBlow;
+        Fighter.Opponent.TakeDamage(Fighter.GetDamage(ratio), push, SpeciesDamage.Normal, stt, mustFall: true);
     }
 
     [AnimationEvent]

@@ -5,7 +5,7 @@ namespace TenBanners.Game.Combat;
 // Whether a blow reaches the opponent, and dealing it.
 public abstract partial class BaseSkill
 {
-    /// <summary>Whether a line ahead meets the opponent's body. It is level unless <paramref name="endHeight"/> slants it.</summary>
+    /// <summary>Whether a line ahead meets the opponent's body. An end height slants it.</summary>
     protected bool LineHits(float length, float height, float? endHeight = null) =>
         PhysicsWorld.LineCast(Anchor(0, height), Anchor(length, endHeight ?? height), Side.Other.Layer);
 

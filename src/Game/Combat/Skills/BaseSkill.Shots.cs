@@ -22,7 +22,7 @@ public abstract partial class BaseSkill
     protected void Shoot(BallAuto shot, float ratio, PushType push, float range = ShotRange, bool isSkill1 = false) =>
         Launch(shot, Beyond(shot, range), ratio, push, isSkill1);
 
-    /// <summary>Sends a fresh projectile straight ahead. It is held afterwards only if <paramref name="keep"/>; nothing else is.</summary>
+    /// <summary>Holds a fresh projectile in place of what was held, and shoots that.</summary>
     protected void Shoot(
         int index, Vector2 from, float ratio, PushType push, float range = ShotRange, bool isSkill1 = false, bool keep = false)
     {
@@ -30,7 +30,7 @@ public abstract partial class BaseSkill
         ShootHeld(ratio, push, range, isSkill1, keep);
     }
 
-    /// <summary>Sends the held projectile straight ahead, if there is one, and lets go of it unless <paramref name="keep"/>.</summary>
+    /// <summary>Sends the held projectile, if any, straight ahead, and lets go of it unless <paramref name="keep"/>.</summary>
     protected void ShootHeld(float ratio, PushType push, float range = ShotRange, bool isSkill1 = false, bool keep = false)
     {
         if (Release(keep) is { } shot) Shoot(shot, ratio, push, range, isSkill1);

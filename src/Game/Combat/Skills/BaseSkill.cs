@@ -2,7 +2,7 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Combat;
 
-/// <summary>The script on a fighter's body. It takes the clips' events, and gives every skill its verbs, for either side.</summary>
+/// <summary>The script on a fighter's body. It takes the clips' events and gives skills their verbs, on either side.</summary>
 public abstract partial class BaseSkill : Component
 {
     /// <summary>How far above the feet blows land and shots fly.</summary>

@@ -31,7 +31,7 @@ public sealed class TemplateBook
 
     void Enter(CharacterTemplate template)
     {
-        if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody has the {template.Script} template");
+        if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody uses {template.Script}");
 
         foreach (var id in template.Fighters)
         {
