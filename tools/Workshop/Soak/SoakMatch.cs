@@ -101,6 +101,10 @@ public sealed class SoakMatch
         if (Match.SkipPause) return;
 
         _game.Tap(Key.Escape);
+
+        // A knock-out between the key's press and its release refuses the pause.
+        if (Match.SkipPause && !_game.Shows<PausePanel>()) return;
+
         var before = Snapshot();
         for (int i = 0; i < PausedSteps; i++)
         {
