@@ -8,7 +8,7 @@ namespace TenBanners.Workshop.Shots;
 static class ShopShots
 {
     [Shot]
-    static void Shop(Studio studio)
+    static void ShopTabs(Studio studio)
     {
         using var game = Driver.StartAtHome(studio.NewSetup(), () =>
         {
@@ -31,7 +31,7 @@ static class ShopShots
     }
 
     [Shot]
-    static void Heroes(Studio studio)
+    static void HeroRoster(Studio studio)
     {
         using var game = Driver.StartAtHome(studio.NewSetup(), () => Utils.Golds = 9000);
         PopupManager.Instance.OpenHeroes(null);

@@ -14,8 +14,11 @@ public sealed class HeroesItem : HeroTile
         : base("")
     {
         this.Sized(size, size);
+
+        // Light enough for the player to see whom they are missing.
+        Portrait.LockedShade = Colour.Hex(0xaaa2b8);
         Clicked += () => owner.HandleClick(Id);
-        _lockType = Add(new Image().Pin(Anchor.BottomLeft, 10, -10, 50, 50));
+        _lockType = Add(new Image().Pin(Anchor.BottomLeft, 9, -9, 46, 46));
         _tick = Add(new Image(Art.Ui("round-button")).Pin(Anchor.BottomRight, 4, 4, 62, 62));
         _tick.Add(Kit.Icon("check").Fill(11));
     }

@@ -19,7 +19,7 @@ public sealed partial class HeroesPopup
     readonly List<HeroesItem> _items;
     readonly HeroShowcase _showcase;
     readonly StatsUi _stats;
-    readonly Label _line;
+    readonly PaperScroll _line;
     readonly Label _numText;
     readonly ScrollView _grid;
 
@@ -28,15 +28,13 @@ public sealed partial class HeroesPopup
     {
         this.Hidden();
         Add(Kit.Backdrop("stage"));
+        Add(new Motes(Palette.Gold));
         var page = Add(new Page());
         _showcase = page.Add(new HeroShowcase().At(390, 650, 0, 0));
-        Add(new Motes(Palette.Gold));
 
-        var sheet = page.Add(new Widget().At(SheetLeft, 232, SheetWidth, 818));
-        _stats = sheet.Add(new StatsUi().At(0, 0, SheetWidth, 390));
-        var scroll = sheet.Add(new Image(Art.Get("shop/scroll")).At(0, 408, SheetWidth, 200));
-        _line = scroll.Add(new Label("", Styles.Body(26) with { Colour = Palette.Ink }) { Wraps = true }.Fill(44, 28, 44, 54));
-        AddButtons(sheet.Add(Kit.Card().At(0, 616, SheetWidth, 198)));
+        _stats = page.Add(new StatsUi().At(SheetLeft, 180, SheetWidth, 420));
+        _line = page.Add(new PaperScroll().At(SheetLeft, 620, SheetWidth, 210));
+        AddButtons(page.Add(Kit.Card().At(SheetLeft, 850, SheetWidth, 198)));
 
         var panel = page.Add(Kit.Panel().At(1184, 140, 712, 914));
         panel.Add(Kit.Icon("heroes").At(44, 30, 68, 68));
@@ -71,6 +69,7 @@ public sealed partial class HeroesPopup
     void PopIn()
     {
         _stats.PopIn();
+        _line.PopIn(delay: 0.06f);
         foreach (var (index, item) in _items.Index()) item.Portrait.PopIn(index * TileInterval);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class HeroesPopup : Widget
     {
         ShowInfoState();
         _stats.Show(_player);
-        _line.Source = Lines[_player.ToString()];
+        _line.Show(Lines[_player.ToString()]);
         _showcase.Introduce(_player);
     }
 

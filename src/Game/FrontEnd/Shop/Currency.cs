@@ -6,7 +6,7 @@ namespace TenBanners.Game.FrontEnd.Shop;
 /// <summary>Gold or gems, as the shop shows them and hands them out.</summary>
 sealed record Currency(GiftType Type, string HeapIcon, Colour Backdrop, Colour Shine)
 {
-    public static Currency Gold { get; } = new(GiftType.Gold, "coins", Colour.Hex(0xe0783a), Palette.Gold);
+    public static Currency Gold { get; } = new(GiftType.Gold, "coins", Colour.Hex(0xff8434), Palette.Gold);
     public static Currency Gem { get; } = new(GiftType.Gem, "gems", Colour.Hex(0x8a5ae0), Palette.Jade);
 
     /// <summary>As analytics events spell it.</summary>

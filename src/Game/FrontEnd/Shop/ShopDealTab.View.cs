@@ -7,7 +7,7 @@ sealed partial class ShopDealTab
 {
     const float HeadHeight = 62, CardWidth = 390, CardHeight = 335, Gap = 14, ArrowRoom = 84;
 
-    static readonly Colour Fog = Colour.Hex(0x8a8096);
+    static readonly Colour Fog = Colour.Hex(0xa096a8);
 
     readonly ShopPopup _shopPopup;
     readonly Widget _timer;

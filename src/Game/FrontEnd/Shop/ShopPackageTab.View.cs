@@ -8,12 +8,12 @@ namespace TenBanners.Game.FrontEnd.Shop;
 
 sealed partial class ShopPackageTab
 {
-    const float Gap = 14, TileSize = 112;
+    const float Gap = 14, TileSize = 120;
     const float Height = ShopPopup.ShelfHeight - ScrollBar.Room;
     const int SizesOfHeap = 4;
 
     readonly List<(ShopPackageId Pack, Widget Item)> _items = [];
-    readonly List<Seal> _bonuses = [];
+    readonly List<Widget> _bonuses = [];
 
     public ShopPackageTab()
     {
@@ -34,8 +34,8 @@ sealed partial class ShopPackageTab
         niche.Add(new Motes(Palette.Gold));
         foreach (var (index, hero) in heroes.Index())
         {
-            float x = (index - (heroes.Count - 1) / 2f) * (300 - 40 * heroes.Count);
-            var figure = new Figure(350 - 30 * heroes.Count) { FacesLeft = x > 0 }.Pin(Anchor.Bottom, x, -14, 0, 0);
+            float x = (index - (heroes.Count - 1) / 2f) * (320 - 30 * heroes.Count);
+            var figure = new Figure(340 - 20 * heroes.Count) { FacesLeft = x > 0 }.Pin(Anchor.Bottom, x, -14, 0, 0);
             niche.Add(figure).Show((CharacterId)hero.Value);
         }
     }
@@ -43,15 +43,16 @@ sealed partial class ShopPackageTab
     OfferCard SpecialPack(PackageItem pack)
     {
         var heroes = pack.Gifts.Where(gift => gift.Type == GiftType.Character).ToList();
-        float width = 400 + 110 * Math.Max(0, heroes.Count - 1);
+        float width = 410 + 190 * Math.Max(0, heroes.Count - 1);
         var card = new OfferCard(PackArt.ColourOf(pack.PackId), footHeight: 250).Sized(width, Height);
         card.AddTitle(() => pack.Title, 40);
         if (heroes.Count > 0) AddHeroes(card.Niche, heroes);
         else card.AddTreasure(PackArt.IconOf(pack.PackId), 270, Palette.Gold, y: 36);
 
-        var tiles = card.Foot.Add(new Stack(Axis.Horizontal, 8).Pin(Anchor.Top, 0, 58, 0, 0));
+        var tiles = card.Foot.Add(new Stack(Axis.Horizontal, 8).Pin(Anchor.Top, 0, 54, 0, 0));
         foreach (var gift in pack.Gifts) tiles.Add(new GiftUi(gift.Type, TileSize)).SetGift(gift);
-        card.Foot.Add(new Label(pack.Price, Styles.Heading(38)).Pin(Anchor.Bottom, 0, -16, 300, 56));
+        card.Foot.Add(new Label(pack.Price, Styles.Heading(38)).Pin(Anchor.Bottom, 0, -14, 150, 56));
+        AddOldPrice(card.Foot, pack, 26).Pin(Anchor.Bottom, -124, -22, 90, 36);
         return Stock(card, pack, sealSize: 132, sealTop: 74);
     }
 
@@ -64,8 +65,17 @@ sealed partial class ShopPackageTab
         card.AddTreasure(currency.Heap(HeapSize(pack)), 170, currency.Shine, y: 22);
         var amount = new Label(gift.Value.ToString(CultureInfo.InvariantCulture), Styles.Title(46)) { Align = Anchor.Left };
         card.Foot.Add(amount.Fill(28, 46, 130, 12));
-        card.Foot.Add(new Label(pack.Price, Styles.Heading(30)) { Align = Anchor.Right }.Fill(200, 52, 28, 10));
+        card.Foot.Add(new Label(pack.Price, Styles.Heading(30)).At(200, 66, 106, 40));
+        AddOldPrice(card.Foot, pack, 20).At(218, 42, 70, 26);
         return Stock(card, pack, sealSize: 104, sealTop: 150);
+    }
+
+    Label AddOldPrice(Widget foot, PackageItem pack, float size)
+    {
+        var price = foot.Add(new Label(pack.PrevPrice, Styles.Body(size) with { Colour = Palette.Ash }));
+        price.Add(Image.Plain(Palette.Cinnabar).Sized(3.4f * size, 3)).Rotation = -8;
+        _bonuses.Add(price);
+        return price;
     }
 
     OfferCard Stock(OfferCard card, PackageItem pack, float sealSize, float sealTop)

@@ -21,6 +21,6 @@ sealed partial class ShopPackageTab : Widget
     void ShowSale()
     {
         _onSale = GameControl.Instance.GetSaleTime() > 0;
-        foreach (var seal in _bonuses) seal.Active = _onSale;
+        foreach (var mark in _bonuses) mark.Active = _onSale;
     }
 }

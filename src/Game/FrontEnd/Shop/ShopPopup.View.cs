@@ -13,7 +13,7 @@ public sealed partial class ShopPopup
     const float TabWidth = 322, TabHeight = 96, TabPitch = 330;
     const float CardInterval = 0.04f;
 
-    static readonly Colour Fog = Colour.Hex(0xa89ca4);
+    static readonly Colour Fog = Colour.Hex(0xd0c6ca);
 
     readonly TabButton[] _tabButtons;
     readonly Widget _shelf;

@@ -1,5 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Fighters;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Shop;
 
@@ -8,8 +9,7 @@ sealed class Stall : Image
 {
     const float Swing = 5;
 
-    readonly Image _scroll;
-    readonly Label _patter;
+    readonly PaperScroll _scroll;
 
     public Stall()
         : base(Art.Get("shop/stall"))
@@ -17,13 +17,13 @@ sealed class Stall : Image
         Add(new Figure(380).Pin(Anchor.Bottom, -6, -58, 0, 0)).Show(FighterAsset.Guide);
         HangLantern(-170, seconds: 1.7f);
         HangLantern(170, seconds: 2.1f);
-        _scroll = Add(new Image(Art.Get("shop/scroll")).Pin(Anchor.Top, 0, -188, 440, 209));
-        _patter = _scroll.Add(new Label("", Styles.Body(27) with { Colour = Palette.Ink }) { Wraps = true }.Fill(46, 30, 46, 58));
+        _scroll = Add(new PaperScroll().Pin(Anchor.Top, 0, -190, 440, 184));
+        _scroll.Add(new Image(Art.Get("shop/speech-tail")).Pin(Anchor.Bottom, 20, 28, 48, 48));
     }
 
     public void Say(Phrase line)
     {
-        _patter.Source = line;
+        _scroll.Show(line);
         _scroll.PopIn();
     }
 

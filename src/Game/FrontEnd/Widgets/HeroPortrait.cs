@@ -7,8 +7,6 @@ namespace TenBanners.Game.FrontEnd.Widgets;
 /// <summary>A fighter's mask in a gold frame, in shadow and under a padlock while the hero is locked.</summary>
 public sealed class HeroPortrait : Widget
 {
-    static readonly Colour LockedShade = Colour.Hex(0x575068);
-
     readonly CutImage _picture;
     readonly Image _random;
     readonly Image _frame;
@@ -24,6 +22,9 @@ public sealed class HeroPortrait : Widget
         _lock = Add(Kit.Icon("lock").Hidden());
         _lock.Anchors = new Box(0.58f, 0.58f, 0.36f, 0.36f);
     }
+
+    /// <summary>What a locked hero's portrait is tinted with.</summary>
+    public Colour LockedShade { get; set; } = Colour.Hex(0x575068);
 
     public CharacterId Id { get; private set; }
 
