@@ -10,7 +10,7 @@ public sealed class HeroesPopupTests
     [Theory]
     [InlineData(PriceType.Gold, AchievementType.UsingGold, "Not Enough Gold !!!")]
     [InlineData(PriceType.Gem, AchievementType.UsingGem, "Not Enough Gem !!!")]
-    public void A_hero_is_refused_for_one_too_few_and_bought_once_for_the_exact_price(PriceType way, AchievementType spent, string toast)
+    public void A_hero_is_bought_once_for_the_exact_price_and_no_less(PriceType way, AchievementType spent, string toast)
     {
         using var game = HomeGame.Start();
         var (hero, price) = LookAtLast(game, way);

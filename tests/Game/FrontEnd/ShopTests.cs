@@ -151,7 +151,7 @@ public sealed class ShopTests
         DataUtils.Current.KEY_SHOW_ADS_FIGHTER = true;
         game.Press("BuyGold");
         game.Press("BuyGem");
-        Assert.Contains("Purse of Gold", game.Texts);
+        Assert.Contains("Handful of Gold", game.Texts);
 
         game.Tap(Key.Escape);
         game.Press("Close ad");
@@ -163,7 +163,8 @@ public sealed class ShopTests
     public void The_stock_fills_the_shelves_and_agrees_with_the_catalogue()
     {
         var catalogue = Catalogue.Load(ContentFolder.Shipped).PackageData.Items;
-        foreach (var (type, packs, deals) in new[] { (GiftType.Gold, Stock.Gold, Stock.GoldDeals), (GiftType.Gem, Stock.Gems, Stock.GemDeals) })
+        var shelves = new[] { (GiftType.Gold, Stock.Gold, Stock.GoldDeals), (GiftType.Gem, Stock.Gems, Stock.GemDeals) };
+        foreach (var (type, packs, deals) in shelves)
         {
             Assert.Equal((6, DealDay.DealsPerRow), (packs.Count, deals.Count));
             Assert.All(packs.Select(pack => pack.Total).Concat(deals), amount => Assert.True(amount > 0));

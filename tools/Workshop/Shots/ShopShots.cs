@@ -1,7 +1,5 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
-using TenBanners.Game.FrontEnd.Popups;
-using TenBanners.Game.FrontEnd.Shop;
 
 namespace TenBanners.Workshop.Shots;
 
@@ -16,7 +14,8 @@ static class ShopShots
             MyPref.SetTime("Shop_Gem_Free_Ads", Time.Now.AddMinutes(-3));
             MyPref.SetInt("Shop_Deal_Gold", 1);
         });
-        PopupManager.Instance.OpenShop(ShopPopup.GoldTab, null);
+        game.GoHome();
+        game.Press("Shop");
         foreach (string tab in (string[])["gold", "gems", "deals", "packs"]) Snap(game, studio, $"Tab {tab}", $"shop-{tab}");
 
         game.Setup.Clock.Advance(TimeSpan.FromHours(2));
@@ -34,7 +33,8 @@ static class ShopShots
     static void HeroRoster(Studio studio)
     {
         using var game = Driver.StartAtHome(studio.NewSetup(), () => Utils.Golds = 9000);
-        PopupManager.Instance.OpenHeroes(null);
+        game.GoHome();
+        game.Press("Heroes");
         CharacterId[] oneOfEachWay =
         [
             CharacterId.Tavro, CharacterId.KelvoTholm, CharacterId.TavroSix, CharacterId.Graddle, CharacterId.Ulmarr,

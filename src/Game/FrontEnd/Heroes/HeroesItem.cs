@@ -4,7 +4,7 @@ using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Heroes;
 
-/// <summary>A cell of the roster: a portrait, marked with the way to get a locked hero, or with a tick for the selected one.</summary>
+/// <summary>A cell of the roster: a portrait, with the way to get a locked hero or a tick for the selected one.</summary>
 public sealed class HeroesItem : HeroTile
 {
     readonly Image _lockType;

@@ -3,7 +3,7 @@ using TenBanners.Game.Services;
 
 namespace TenBanners.Game.FrontEnd.Shop;
 
-/// <summary>A tab of one currency: a free pack and a video pack every half hour, beside the packs that are only on show.</summary>
+/// <summary>A tab of one currency: a free pack and a video pack every half hour, beside packs that are only on show.</summary>
 abstract partial class ShopCurrencyTab : Widget
 {
     const int FreePack = 0, VideoPack = 1, FirstOnShow = 2;

@@ -41,7 +41,8 @@ sealed partial class ShopDealTab
         card.Add(new Label(row.Gifts[id].ToString(CultureInfo.InvariantCulture), Styles.Title(68)).At(208, 72, 166, 100));
         if (id > 0) card.Add(Kit.Icon("next").Pin(Anchor.Left, -ArrowRoom + 12, 0, 60, 60));
 
-        var claim = new TextButton($"{row.Currency.Type} deal {id + 1}", Texts.Common["claim"], Lacquer.Gold, () => Claim(row, id));
+        string name = $"{row.Currency.Type} deal {id + 1}";
+        var claim = new TextButton(name, Texts.Common["claim"], Lacquer.Gold, () => Claim(row, id));
         card.Foot.Add(claim.At(60, 50, 270, 76));
         var claimed = Add(new Widget().At(left + 60, top + CardHeight - 88, 270, 72));
         claimed.Add(Kit.Icon("check").Pin(Anchor.Left, 14, 0, 60, 60));
