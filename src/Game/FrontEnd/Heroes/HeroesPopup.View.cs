@@ -30,7 +30,7 @@ public sealed partial class HeroesPopup
         Add(Kit.Backdrop("stage"));
         Add(new Motes(Palette.Gold));
         var page = Add(new Page());
-        _showcase = page.Add(new HeroShowcase().At(390, 650, 0, 0));
+        _showcase = page.Add(new HeroShowcase().At(376, 650, 0, 0));
 
         _stats = page.Add(new StatsUi().At(SheetLeft, 180, SheetWidth, 420));
         _line = page.Add(new PaperScroll().At(SheetLeft, 620, SheetWidth, 210));

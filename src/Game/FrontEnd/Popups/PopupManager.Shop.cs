@@ -3,7 +3,7 @@ using TenBanners.Game.FrontEnd.Shop;
 
 namespace TenBanners.Game.FrontEnd.Popups;
 
-// The shop and the roster. Each is built on first use, under the currency bar, so that a match never pays for them.
+// The shop and the roster. Each is built on first use, under the currency bar.
 public sealed partial class PopupManager
 {
     ShopPopup? _shopPopup;

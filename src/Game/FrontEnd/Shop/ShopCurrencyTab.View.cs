@@ -27,7 +27,8 @@ abstract partial class ShopCurrencyTab
     {
         var card = Add(new OfferCard(colour, footHeight: 290).At(entry * Pitch, 0, CardWidth, ShopPopup.ShelfHeight));
         card.AddTitle(Text[$"{kind}Pack"], 36);
-        card.AddTreasure(wrapping, 230, _currency.Shine, y: -6).Add(Kit.Icon(_currency.Heap(entry + 1)).Centred(50, 110, 160, 160));
+        var parcel = card.AddTreasure(wrapping, 230, _currency.Shine, y: -6);
+        parcel.Add(Kit.Icon(_currency.Heap(entry + 1)).Centred(50, 110, 160, 160));
         card.Foot.Add(new Label(Invariant($"{_packs[entry].Gift}"), Styles.Title(76)).Pin(Anchor.Top, 0, 52, 280, 84));
         card.Foot.Add(new Label(Text[$"{kind}Terms"], Styles.Caption(23)).Pin(Anchor.Top, 0, 134, 280, 34));
         card.Foot.Add(button.At(22, 180, 280, 88));
