@@ -9,6 +9,9 @@ public sealed class Bakery : IDisposable
     const int LargestShared = 640;
     const int LargestSide = 4094;
 
+    /// <summary>Letters, icons and limbs up to this size keep to pages of their own, so that a run of them is one batch.</summary>
+    const int LargestSmall = 384;
+
     /// <summary>Densities are rounded up to this many levels for each doubling.</summary>
     const int LevelsPerOctave = 4;
 
@@ -21,6 +24,7 @@ public sealed class Bakery : IDisposable
     readonly Dictionary<Order, Task<Loaf>> _oven = [];
     readonly Dictionary<Glyph, Picture> _glyphs = [];
     readonly List<AtlasPage> _pages = [];
+    AtlasPage? _smallPage;
     float _scale;
     long _frame;
 
@@ -135,12 +139,18 @@ public sealed class Bakery : IDisposable
     {
         var bitmap = loaf.Bitmap;
         bool large = bitmap.Width > PageSize || bitmap.Height > PageSize || bitmap.Pixels.Length > LargestShared * LargestShared;
-        foreach (var page in large ? [] : _pages)
+        bool small = !large && bitmap.Pixels.Length <= LargestSmall * LargestSmall;
+
+        // What is ordered together is drawn together, so the small ones don't go back to fill the gaps of older pages.
+        if (small && _smallPage?.TryAdd(bitmap) is { } place) return new Bake(_smallPage, place, loaf.Bounds, IsOpaque: false);
+
+        foreach (var page in large || small ? [] : _pages)
         {
-            if (page.TryAdd(bitmap) is { } uv) return new Bake(page, uv, loaf.Bounds, IsOpaque: false);
+            if (page != _smallPage && page.TryAdd(bitmap) is { } uv) return new Bake(page, uv, loaf.Bounds, IsOpaque: false);
         }
 
         var fresh = large ? new AtlasPage(_renderer, bitmap.Width, bitmap.Height) : new AtlasPage(_renderer, PageSize, PageSize);
+        if (small) _smallPage = fresh;
         _pages.Add(fresh);
         return new Bake(fresh, fresh.TryAdd(bitmap)!.Value, loaf.Bounds, large && bitmap.IsOpaque);
     }
@@ -148,6 +158,7 @@ public sealed class Bakery : IDisposable
     void Release(Predicate<AtlasPage> unwanted)
     {
         _oven.Clear();
+        _smallPage = null;
         foreach (var (order, bake) in _bakes)
         {
             if (unwanted(bake.Page)) _bakes.Remove(order);
