@@ -16,7 +16,7 @@ static class CastPlates
     /// <summary>Moments that show up badly fitting parts: a clip, and how far through it.</summary>
     static readonly (string Clip, float Share)[] Trials =
     [
-        ("run-front", 0), ("attack1", 0.4f), ("attack2", 0.2f), ("attack3", 0.54f),
+        ("run-front", 0), ("attack1", 0.25f), ("attack2", 0.16f), ("attack3", 0.4f),
         ("defense", 0), ("hit3", 0.2f), ("win", 1), ("dead", 1),
     ];
 

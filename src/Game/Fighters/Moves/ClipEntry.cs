@@ -6,7 +6,9 @@ public sealed record ClipEntry(
     ClipEntry.Key[] Keys,
     bool Loop = false,
     ClipEntry.Moment[]? Events = null,
-    Smear[]? Smears = null)
+    Smear[]? Smears = null,
+    Gait? Gait = null,
+    float Lag = 0)
 {
     /// <summary>A key that names no pose goes on from the key before it.</summary>
     public sealed class Key : PoseEntry

@@ -6,6 +6,8 @@ namespace TenBanners.Game.Fighters.Moves;
 public sealed class FighterClip : Clip
 {
     readonly PoseTrack<Pose> _track;
+    readonly Gait? _gait;
+    readonly float _lag;
 
     public FighterClip(string name, ClipEntry entry, Func<string, Pose> poseCalled)
         : base(name, entry.Duration, (entry.Events ?? []).Select(moment => new ClipEvent(moment.At, moment.Name, moment.Value)))
@@ -29,6 +31,7 @@ public sealed class FighterClip : Clip
 
         if (entry.Loop) keys.Add(keys[0] with { Time = Duration });
         _track = new PoseTrack<Pose>(keys);
+        (_gait, _lag) = (entry.Gait, entry.Lag);
         Loops = entry.Loop;
         Smears = entry.Smears ?? [];
     }
@@ -40,8 +43,16 @@ public sealed class FighterClip : Clip
 
     public Pose At(float time)
     {
-        // Whole turns are dropped, or fading to the next clip would unwind them.
         var pose = _track.At(time);
+        if (_lag > 0)
+        {
+            var late = _track.At(Loops ? (time - _lag + Duration) % Duration : time - _lag);
+            pose = pose with { Head = late.Head, NearArm = late.NearArm, FarArm = late.FarArm };
+        }
+
+        pose = _gait?.Over(pose, time, Duration) ?? pose;
+
+        // Whole turns are dropped, or fading to the next clip would unwind them.
         return pose with { Spin = MathF.IEEERemainder(pose.Spin, 360), Turn = MathF.IEEERemainder(pose.Turn, 360) };
     }
 }

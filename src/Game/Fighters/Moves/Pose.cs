@@ -38,4 +38,10 @@ public readonly record struct Pose
 
     /// <summary>1 brings the far arm before the chest.</summary>
     public float FarArmInFront { get; init; }
+
+    /// <summary>1 puts the near hand on the far hand's weapon.</summary>
+    public float Hold { get; init; }
+
+    /// <summary>How far behind the far hand it takes hold.</summary>
+    public float HoldAt { get; init; }
 }

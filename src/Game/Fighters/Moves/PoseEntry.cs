@@ -35,6 +35,8 @@ public class PoseEntry
     public float? Turn { get; init; }
     public float? Squash { get; init; }
     public float? FarArmInFront { get; init; }
+    public float? Hold { get; init; }
+    public float? HoldAt { get; init; }
     public PoseEntry? Add { get; init; }
 
     public Pose Over(Pose under) => Channels.Add(
@@ -55,6 +57,10 @@ public class PoseEntry
             Turn = Turn ?? under.Turn,
             Squash = Squash ?? under.Squash,
             FarArmInFront = FarArmInFront ?? under.FarArmInFront,
+
+            // An arm that is given angles of its own lets go.
+            Hold = Hold ?? (NearArm is null ? under.Hold : 0),
+            HoldAt = HoldAt ?? under.HoldAt,
         },
         Add?.Over(default) ?? default);
 

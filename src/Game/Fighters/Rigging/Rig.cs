@@ -36,8 +36,8 @@ public sealed partial class Rig(Build build)
         this[Bone.Chest] = Joint(pose.Hip, pose.Lean);
         this[Bone.Waist] = Joint(pose.Hip, (pose.Lean + pose.Pelvis) / 2);
         this[Bone.Head] = Joint(On(this[Bone.Chest], 4, -79), pose.Head);
-        PlaceArm(Side.Near, pose.NearArm, pose);
         PlaceArm(Side.Far, pose.FarArm, pose);
+        PlaceArm(Side.Near, HoldingArm(pose), pose);
         float nearThigh = PlaceLeg(Side.Near, hips, pose.NearFoot, 1 - 2 * pose.TurnOut);
         float farThigh = PlaceLeg(Side.Far, hips, pose.FarFoot, 1);
         PlaceSkirts(hips, nearThigh + pose.Pelvis, farThigh + pose.Pelvis);
@@ -69,10 +69,12 @@ public sealed partial class Rig(Build build)
     /// <summary>How far a limb is swung forward from hanging down.</summary>
     static float Swing(Vector2 limb) => float.RadiansToDegrees(MathF.Atan2(limb.X, limb.Y));
 
+    Vector2 ShoulderOf(Side side, in Pose pose) =>
+        On(this[Bone.Chest], (side == Side.Near ? -1 : 1) * (25 - 26 * pose.Twist) * build.Body, -62);
+
     void PlaceArm(Side side, in ArmPose arm, in Pose pose)
     {
-        float outward = side == Side.Near ? -1 : 1;
-        var shoulder = On(this[Bone.Chest], outward * (25 - 26 * pose.Twist) * build.Body, -62);
+        var shoulder = ShoulderOf(side, pose);
         var stretch = Scaled(1, 1 + arm.Reach);
         var upper = this[Bone.UpperArm, side] = stretch * Joint(shoulder, -arm.Angles.X);
         var lower = this[Bone.Forearm, side] = stretch * Joint(On(upper, 0, UpperArmLength), -arm.Angles.Y);
@@ -80,7 +82,7 @@ public sealed partial class Rig(Build build)
         this[Bone.Fist, side] = arm.Open < 0.5f ? hand : default;
         this[Bone.OpenHand, side] = arm.Open < 0.5f ? default : hand;
 
-        var palm = On(hand, 0, 16 * Tailor.HandSize(build));
+        var palm = On(hand, 0, PalmLength);
         this[Bone.Weapon, side] = Matrix3x2.CreateTranslation(0, -arm.Slide) * Joint(palm, 90 - arm.Angles.Z + arm.Grip);
         this[Bone.Shield, side] = Joint(On(hand, 0, 6), pose.Lean);
 
