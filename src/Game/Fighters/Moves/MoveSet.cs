@@ -7,7 +7,7 @@ public sealed class MoveSet
 {
     public const string Folder = "fighters/clips";
 
-    /// <summary>A chain of bases or of poses that is longer than this leads in a circle.</summary>
+    /// <summary>A chain of bases that is longer than this leads in a circle.</summary>
     const int LongestChain = 32;
 
     static readonly MoveSet Empty = new([]);
@@ -50,7 +50,7 @@ public sealed class MoveSet
     public MoveSet With(string name) =>
         _extended.GetOrAdd(name, static (name, stack) => new MoveSet([.. stack, .. Read(name, 0)]), _stack);
 
-    public Pose PoseCalled(string name) => Resolve(name, _stack.Length, 0);
+    public Pose PoseCalled(string name) => Resolve(name, []);
 
     static (string, MoveFile)[] Read(string name, int depth)
     {
@@ -61,17 +61,11 @@ public sealed class MoveSet
         return [.. file.Base is null ? [] : Read(file.Base, depth + 1), (path, file)];
     }
 
-    Pose Resolve(string name, int below, int depth)
+    /// <summary>A pose that leads back to its own name, however indirectly, changes the one that it replaces.</summary>
+    Pose Resolve(string name, PoseEntry[] begun)
     {
-        for (int level = below - 1; level >= 0 && depth <= LongestChain; level--)
-        {
-            if (_stack[level].File.Poses?.GetValueOrDefault(name) is not { } entry) continue;
-
-            // A pose that starts from its own name changes the one that it replaces.
-            int visible = entry.Pose == name ? level : _stack.Length;
-            return entry.Over(entry.Pose is null ? default : Resolve(entry.Pose, visible, depth + 1));
-        }
-
-        throw new FormatException($"the pose {name} is missing or starts from itself");
+        var entry = _stack.Select(level => level.File.Poses?.GetValueOrDefault(name)).Except([null, .. begun]).LastOrDefault()
+            ?? throw new FormatException($"the pose {name} is missing or starts from itself");
+        return entry.Over(entry.Pose is null ? default : Resolve(entry.Pose, [.. begun, entry]));
     }
 }
