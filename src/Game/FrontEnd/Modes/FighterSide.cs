@@ -1,0 +1,37 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Fighters;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Widgets;
+
+namespace TenBanners.Game.FrontEnd.Modes;
+
+/// <summary>One side of a coming match, on a <see cref="Page"/>: the fighter on a pedestal, over its name and stats.</summary>
+sealed class FighterSide : Widget
+{
+    const float Width = 580;
+    const float FeetY = 650;
+
+    readonly Figure _figure;
+    readonly StatsUi _stats;
+    readonly Image _flash;
+
+    public FighterSide(bool isEnemy)
+        : base(isEnemy ? "Enemy" : "Player")
+    {
+        this.Pin(isEnemy ? Anchor.TopRight : Anchor.TopLeft, isEnemy ? -20 : 20, 0, Width, 1080);
+        Add(new Image(Art.Get("scenes/pedestal")).Pin(Anchor.Top, 0, FeetY - 39, 520, 162));
+        _flash = Add(Kit.Glow(isEnemy ? Palette.Mana : Palette.Amber).Pin(Anchor.Top, 0, 60, 760, 760));
+        _figure = Add(new Figure(height: 380) { FacesLeft = isEnemy }.Pin(Anchor.Top, 0, 0, Width, FeetY));
+        _stats = Add(new StatsUi());
+        _stats.Pin(Anchor.Bottom, 0, -28, _stats.Size.X, _stats.Size.Y);
+    }
+
+    public void Show(CharacterId id)
+    {
+        _stats.Show(id);
+        _figure.Introduce(id);
+        Tweens.Kill(_flash);
+        _flash.Alpha = 1;
+        _flash.FadeTo(0.4f, 0.6f);
+    }
+}

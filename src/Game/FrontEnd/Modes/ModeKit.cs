@@ -1,0 +1,84 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
+
+namespace TenBanners.Game.FrontEnd.Modes;
+
+/// <summary>The words and pieces that the mode screens share.</summary>
+static class ModeKit
+{
+    public static Texts Text { get; } = new("modes");
+
+    /// <summary>The tint of what is locked, lost or not yet reached.</summary>
+    public static Colour Unlit => Colour.Hex(0x70667c);
+
+    public static Phrase Title(ModeType mode) => Text[mode.ToString().ToLowerInvariant()];
+
+    public static Picture Picture(string name) => Art.Get($"modes/{name}");
+
+    public static void Click() => AudioManager.Instance.Play(SoundType.Click);
+
+    /// <summary>Credits gold and gems, and shows them in the reward dialog.</summary>
+    public static void Pay(IReadOnlyList<Gift> gifts)
+    {
+        Utils.Golds += gifts.Where(gift => gift.Type == GiftType.Gold).Sum(gift => gift.Value);
+        Utils.Gems += gifts.Where(gift => gift.Type == GiftType.Gem).Sum(gift => gift.Value);
+        DialogManager.Instance.Rewards_Dialog([.. gifts], null);
+    }
+
+    /// <summary>What the running tournament pays its champion.</summary>
+    public static IReadOnlyList<Gift> TournamentPrize()
+    {
+        var control = GameControl.Instance;
+        int level = GameControl.RealLevels.IndexOf(control.GetTournamentData.AiLevel);
+        return control.GetGameModeInfo(ModeType.Tournament).GameModeGifts.ElementAtOrDefault(level)?.Gifts ?? [];
+    }
+
+    /// <summary>The letters that stand between two fighters, on a burst of light.</summary>
+    public static Widget VersusMark(float size)
+    {
+        var mark = new Widget();
+        mark.Add(Kit.Rays(Palette.Gold.Faded(0.6f)).Sized(3.4f * size, 3.4f * size));
+        mark.Add(new Image(Art.Get("hud/impact")).Sized(2.3f * size, 2.3f * size)).Breathing(0.93f);
+        mark.Add(new Label(Text["vs"], Styles.Title(size)) { Rotation = -6 }.Sized(2 * size, 1.2f * size));
+        return mark;
+    }
+
+    /// <summary>A word over a gold rule, along the top of a group.</summary>
+    public static Widget Rubric(Phrase text, float width)
+    {
+        var rubric = new Widget().Pin(Anchor.Top, 0, 0, width, 56);
+        rubric.Add(new Label(text, Styles.Heading(28) with { Colour = Palette.Gold }).Fill(0, 0, 0, 20));
+        rubric.Add(new Image(Art.Ui("divider")).Pin(Anchor.Bottom, 0, 0, width, 24));
+        return rubric;
+    }
+
+    /// <summary>The three boosters in a row.</summary>
+    public static Stack Boosters()
+    {
+        var row = new Stack(Axis.Horizontal, spacing: 14);
+        foreach (var type in Enum.GetValues<BoosterUi.BoosterType>()) row.Add(new BoosterUi(type));
+        return row;
+    }
+
+    /// <summary>A frame that marks the tile which it is added to.</summary>
+    public static Image ChoiceFrame(Colour colour) => new Image(Picture("choice")) { Colour = colour }.Fill(-10).Breathing(1.05f);
+
+    extension<T>(T widget) where T : Widget
+    {
+        /// <summary>Swells or shrinks to a scale and back, for ever.</summary>
+        public T Breathing(float scale, float seconds = 0.7f)
+        {
+            widget.ScaleTo(scale, seconds).Eased(Ease.InOutSine).Yoyo();
+            return widget;
+        }
+
+        /// <summary>Rocks about the middle of its top edge, like cloth on a rod.</summary>
+        public T Swaying(float degrees, float seconds)
+        {
+            widget.Position += (Anchor.Top - widget.Pivot) * widget.Size;
+            (widget.Pivot, widget.Rotation) = (Anchor.Top, -degrees);
+            widget.RotateTo(degrees, seconds).Eased(Ease.InOutSine).Yoyo();
+            return widget;
+        }
+    }
+}

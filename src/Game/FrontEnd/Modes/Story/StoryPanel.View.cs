@@ -1,0 +1,66 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Game.FrontEnd.Modes.Story;
+
+public sealed partial class StoryPanel
+{
+    /// <summary>Seconds between one stop's appearing and the next one's.</summary>
+    const float StopInterval = 0.02f;
+
+    static readonly Colour BehindFighters = Colour.Hex(0x6c6478);
+
+    readonly List<StoryItem> _items = [];
+    readonly Image _selectMap = new(Art.Ui("card-lit"));
+    readonly MapPicture _bg;
+    readonly Widget _mapGroup;
+    readonly Widget _playGroup;
+    readonly StoryLevelItem[] _levels;
+    readonly NextLevelMarker _selectLevel;
+    readonly Stack _logoContent;
+    readonly StoryMapGift _mapGift;
+    readonly Label _titleLevel;
+    readonly Label _playTitle;
+    readonly FighterSide _player;
+    readonly FighterSide _enemy;
+    readonly GiftStrip _gifts;
+
+    public StoryPanel()
+        : base("Story screen")
+    {
+        _bg = Add(new MapPicture());
+        Add(new Motes(Palette.Gold));
+        var header = Kit.Header(() => "", ButtonClose);
+
+        _mapGroup = Add(new Widget("Map page"));
+        var map = _mapGroup.Add(new Page());
+        _levels = [.. Enumerable.Range(0, Campaign.LevelsPerMap).Select(id => map.Add(new StoryLevelItem(id, this)))];
+        _selectLevel = map.Add(new NextLevelMarker());
+        _logoContent = map.Add(new Stack(Axis.Horizontal, spacing: 2).Pin(Anchor.Bottom, 0, -14, 0, 0));
+        _mapGift = map.Add(new StoryMapGift().At(690, 14, 560, 138));
+        _titleLevel = header.Add(new Label("", Styles.Heading(42)) { Align = Anchor.Left }.At(156, 16, 520, 108));
+
+        _playGroup = Add(new Page("Play page").Hidden());
+        _playTitle = header.Add(new Label("", Styles.Title(64)) { Align = Anchor.Left }.At(156, 22, 1040, 92).Hidden());
+        _playGroup.Add(ModeKit.VersusMark(140).Centred(0, -240, 0, 0));
+        _player = _playGroup.Add(new FighterSide(isEnemy: false));
+        _enemy = _playGroup.Add(new FighterSide(isEnemy: true));
+
+        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 490, 620, 256)).Add(new Widget().Fill(18));
+        reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 440));
+        _gifts = reward.Add(new GiftStrip(Axis.Horizontal, tileSize: 154).Pin(Anchor.Bottom, 0, -4, 0, 0));
+        _playGroup.Add(ModeKit.Boosters().Centred(0, 306, 0, 0));
+        _playGroup.Add(new TextButton("Change hero", ModeKit.Text["changeHero"], Lacquer.Dark, ButtonChangePlayer).At(620, 962, 320, 80));
+        _playGroup.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(940, 950, 360, 104));
+        Add(header);
+    }
+
+    void ShowPicture(StoryMap map) => _bg.Show(ContentFolder.Shipped.Picture(map.Map));
+
+    void ShowPage(bool play)
+    {
+        _mapGroup.Active = _titleLevel.Active = !play;
+        _playGroup.Active = _playTitle.Active = play;
+        _bg.Tint = play ? BehindFighters : Colour.White;
+    }
+}

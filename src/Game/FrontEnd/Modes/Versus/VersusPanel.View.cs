@@ -1,0 +1,40 @@
+using TenBanners.Engine.Ui;
+
+namespace TenBanners.Game.FrontEnd.Modes.Versus;
+
+public sealed partial class VersusPanel
+{
+    const float TileInterval = 0.008f;
+
+    static readonly Colour PlayerColour = Colour.Hex(0xffe27a);
+    static readonly Colour EnemyColour = Colour.Hex(0x7cd8ff);
+
+    readonly List<VersusItem> _items = [];
+    readonly Image _selectRect = ModeKit.ChoiceFrame(PlayerColour);
+    readonly Image _playerRect = new Image(ModeKit.Picture("choice")) { Colour = PlayerColour }.Fill(-4);
+    readonly Stack _grid;
+    readonly FighterSide _playerSide;
+    readonly FighterSide _enemySide;
+    readonly TextButton _btnPick;
+    readonly TextButton _btnRePick;
+    readonly TextButton _btnFight;
+
+    public VersusPanel()
+        : base("Versus screen")
+    {
+        Add(Kit.Backdrop("clash"));
+        Add(new Motes(Palette.Cream));
+        var page = Add(new Page());
+        _playerSide = page.Add(new FighterSide(isEnemy: false));
+        _enemySide = page.Add(new FighterSide(isEnemy: true));
+
+        var panel = page.Add(Kit.Panel().Pin(Anchor.Top, 0, 160, 716, 640));
+        panel.Add(Kit.Ribbon(() => ModeKit.Text[_state == State.Pick ? "pickHero" : "pickRival"].Text, 700));
+        _grid = panel.Add(new Stack(Axis.Vertical, spacing: 6) { Lanes = 6 }.Pin(Anchor.Top, 0, 66, 0, 0));
+
+        page.Add(ModeKit.Boosters().Centred(0, 336, 0, 0));
+        _btnPick = page.Add(new TextButton("Pick", ModeKit.Text["pick"], Lacquer.Jade, ButtonPick).At(770, 956, 380, 100));
+        _btnRePick = page.Add(new TextButton("Pick again", ModeKit.Text["rePick"], Lacquer.Dark, ButtonRePick).At(620, 968, 320, 80));
+        _btnFight = page.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(970, 956, 340, 100));
+    }
+}
