@@ -1,6 +1,7 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Modes;
 using TenBanners.Game.FrontEnd.Profile;
 using TenBanners.Game.FrontEnd.Widgets;
 
@@ -24,7 +25,7 @@ public sealed partial class HomeManager
     readonly Image _spinBadge;
     readonly Image _dealBadge;
     readonly ProfilerPanel _profilerPanel;
-    //modes: readonly ModePanel _modePanel;
+    readonly ModePanel _modePanel;
     //rewards: readonly DailyRewardPanel _dailyPanel;
     //rewards: readonly SpinPanel _spinPanel;
     //rewards: readonly QuestPanel _questPanel;
@@ -61,7 +62,7 @@ public sealed partial class HomeManager
 
         _profilerPanel = _canvas.Add(new ProfilerPanel(player));
 
-        //modes: _modePanel = _canvas.Add(new ModePanel());
+        _modePanel = _canvas.Add(new ModePanel());
 
         //rewards: _dailyPanel = _canvas.Add(new DailyRewardPanel());
         //rewards: _spinPanel = _canvas.Add(new SpinPanel());

@@ -28,7 +28,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
 
     Widget CurrentPanel => _panels switch
     {
-        //modes: Panels.Mode => _modePanel,
+        Panels.Mode => _modePanel,
         //rewards: Panels.Daily => _dailyPanel,
         //rewards: Panels.Spin => _spinPanel,
         //rewards: Panels.Quest => _questPanel,
@@ -85,11 +85,11 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     public void ButtonFight(int mode)
     {
         Leave(Panels.Mode);
-        //modes: _modePanel.Enable(() =>
-        //modes: {
-        //modes:     Return();
-        //modes:     //rewards: _questPanel.Initialize();
-        //modes: }, mode);
+        _modePanel.Enable(() =>
+        {
+            Return();
+            //rewards: _questPanel.Initialize();
+        }, mode);
         Kit.Click();
     }
 
@@ -129,7 +129,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         PopupManager.Instance.OpenHeroes(() =>
         {
             _profilerPanel.Initialize();
-            //modes: _modePanel.Initialize();
+            _modePanel.Initialize();
             //rewards: _questPanel.Initialize();
             ReturnWithGoods();
             LoadReferences();
@@ -166,7 +166,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     {
         LoadReferences();
         _profilerPanel.Initialize();
-        //modes: _modePanel.Initialize();
+        _modePanel.Initialize();
         //rewards: _dailyPanel.Initialize();
         //rewards: _questPanel.Initialize();
         PopupManager.Instance.ShowInfo(true, true);
@@ -179,12 +179,12 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         AudioManager.Instance.Play(MusicType.Home);
         LoadPackages();
         Return();
-        //modes: if (control.ModeType is ModeType.Story or ModeType.Versus or ModeType.Tournament)
-        //modes: {
-        //modes:     Leave(Panels.Mode);
-        //modes:     _modePanel.Enable(Return, (int)control.ModeType);
-        //modes:     _modePanel.ButtonNext();
-        //modes: }
+        if (control.ModeType is ModeType.Story or ModeType.Versus or ModeType.Tournament)
+        {
+            Leave(Panels.Mode);
+            _modePanel.Enable(Return, (int)control.ModeType);
+            _modePanel.ButtonNext();
+        }
         //rewards: if (_panels == Panels.Main && _dailyPanel.FindReward())
         //rewards: {
         //rewards:     Leave(Panels.Daily);

@@ -9,7 +9,6 @@ namespace TenBanners.Game.FrontEnd.Modes;
 sealed class FighterSide : Widget
 {
     const float Width = 580;
-    const float FeetY = 650;
 
     readonly Figure _figure;
     readonly StatsUi _stats;
@@ -19,11 +18,10 @@ sealed class FighterSide : Widget
         : base(isEnemy ? "Enemy" : "Player")
     {
         this.Pin(isEnemy ? Anchor.TopRight : Anchor.TopLeft, isEnemy ? -20 : 20, 0, Width, 1080);
-        Add(new Image(Art.Get("scenes/pedestal")).Pin(Anchor.Top, 0, FeetY - 39, 520, 162));
         _flash = Add(Kit.Glow(isEnemy ? Palette.Mana : Palette.Amber).Pin(Anchor.Top, 0, 60, 760, 760));
-        _figure = Add(new Figure(height: 380) { FacesLeft = isEnemy }.Pin(Anchor.Top, 0, 0, Width, FeetY));
-        _stats = Add(new StatsUi());
-        _stats.Pin(Anchor.Bottom, 0, -28, _stats.Size.X, _stats.Size.Y);
+        _figure = Add(new Pedestal(figureHeight: 380).Pin(Anchor.Top, 0, 596, 520, 162)).Figure;
+        _figure.FacesLeft = isEnemy;
+        _stats = Add(new StatsUi().Pin(Anchor.Bottom, 0, -22, 480, 306));
     }
 
     public void Show(CharacterId id)

@@ -1,22 +1,20 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
 
 namespace TenBanners.Game.FrontEnd.Modes;
 
 /// <summary>What a mode's page shows where it has no difficulty to offer.</summary>
 static class ModeAsides
 {
-    const int Abreast = 5;
+    const int BannersAbreast = 5;
+    const int MovesAbreast = 4;
 
-    static readonly (string Icon, string Key)[] Moves =
-    [
-        ("attack", "J"), ("jump", "W"), ("block", "S"), ("dash", "L"),
-        ("charge", "K"), ("skill1", "U"), ("skill2", "I"), ("skill3", "O"),
-    ];
+    static readonly string[] Moves = ["attack", "jump", "block", "dash", "charge", "skill1", "skill2", "skill3"];
 
     public static Dictionary<ModeType, Widget> Create() => new()
     {
-        [ModeType.Story] = Aside("banners", new BannerRack(Abreast)),
+        [ModeType.Story] = Aside("banners", new BannerRack()),
         [ModeType.Tournament] = Aside("prize", new PrizeOnOffer()),
         [ModeType.Training] = Aside("moves", MoveList()),
     };
@@ -31,12 +29,12 @@ static class ModeAsides
 
     static Stack MoveList()
     {
-        var grid = new Stack(Axis.Vertical, spacing: 16) { Lanes = Moves.Length / 2 };
-        foreach (var (icon, key) in Moves)
+        var grid = new Stack(Axis.Vertical, spacing: 16) { Lanes = MovesAbreast };
+        foreach (var help in ControlHelp.Shipped.Where(help => Moves.Contains(help.Icon)))
         {
             var move = grid.Add(new Widget().Sized(122, 144));
-            move.Add(new Image(Art.Ui("round-button")).At(0, 0, 122, 122)).Add(Kit.Icon(icon).Fill(20));
-            move.Add(Kit.Keycap(key).Pin(Anchor.Bottom, 0, 0, 44, 44));
+            move.Add(new Image(Art.Ui("round-button")).At(0, 0, 122, 122)).Add(Kit.Icon(help.Icon).Fill(20));
+            move.Add(Kit.Keycap(help.Keys[0]).Pin(Anchor.Bottom, 0, 0, 44, 44));
         }
 
         return grid;
@@ -45,10 +43,10 @@ static class ModeAsides
     /// <summary>The ten banners, dark until they are won back.</summary>
     sealed class BannerRack : Stack
     {
-        public BannerRack(int abreast)
+        public BannerRack()
             : base(Axis.Vertical, spacing: 4)
         {
-            Lanes = abreast;
+            Lanes = BannersAbreast;
         }
 
         protected override void OnCreate()

@@ -1,5 +1,5 @@
 using TenBanners.Engine.Ui;
-using TenBanners.Game.FrontEnd.Widgets;
+using TenBanners.Game.FrontEnd.Dialogs;
 
 namespace TenBanners.Game.FrontEnd.Modes;
 
@@ -15,14 +15,12 @@ static class ModeKit
 
     public static Picture Picture(string name) => Art.Get($"modes/{name}");
 
-    public static void Click() => AudioManager.Instance.Play(SoundType.Click);
-
     /// <summary>Credits gold and gems, and shows them in the reward dialog.</summary>
     public static void Pay(IReadOnlyList<Gift> gifts)
     {
         Utils.Golds += gifts.Where(gift => gift.Type == GiftType.Gold).Sum(gift => gift.Value);
         Utils.Gems += gifts.Where(gift => gift.Type == GiftType.Gem).Sum(gift => gift.Value);
-        DialogManager.Instance.Rewards_Dialog([.. gifts], null);
+        DialogManager.Instance.Rewards_Dialog(gifts, null);
     }
 
     /// <summary>What the running tournament pays its champion.</summary>
@@ -50,14 +48,6 @@ static class ModeKit
         rubric.Add(new Label(text, Styles.Heading(28) with { Colour = Palette.Gold }).Fill(0, 0, 0, 20));
         rubric.Add(new Image(Art.Ui("divider")).Pin(Anchor.Bottom, 0, 0, width, 24));
         return rubric;
-    }
-
-    /// <summary>The three boosters in a row.</summary>
-    public static Stack Boosters()
-    {
-        var row = new Stack(Axis.Horizontal, spacing: 14);
-        foreach (var type in Enum.GetValues<BoosterUi.BoosterType>()) row.Add(new BoosterUi(type));
-        return row;
     }
 
     /// <summary>A frame that marks the tile which it is added to.</summary>

@@ -45,7 +45,7 @@ public sealed partial class ModePanel : Widget
 
     public void SwitchMode(int mode)
     {
-        ModeKit.Click();
+        Kit.Click();
         if ((ModeType)mode == Control.ModeType) return;
 
         Control.ModeType = (ModeType)mode;
@@ -55,7 +55,7 @@ public sealed partial class ModePanel : Widget
 
     public void ButtonNext()
     {
-        ModeKit.Click();
+        Kit.Click();
         _menu.Active = false;
         switch (Control.ModeType)
         {
@@ -92,7 +92,7 @@ public sealed partial class ModePanel : Widget
             ShowMenu();
         }
 
-        ModeKit.Click();
+        Kit.Click();
     }
 
     void OpenStory()

@@ -18,7 +18,7 @@ sealed partial class SelectLevelGroup : Widget
 
     public void ButtonSelectLevel(int id)
     {
-        ModeKit.Click();
+        Kit.Click();
         var control = GameControl.Instance;
         _gift.Show(control.GetGameModeInfo(control.ModeType).GameModeGifts[id].Gifts);
         if (id == _modePanel.Level) return;
@@ -29,7 +29,7 @@ sealed partial class SelectLevelGroup : Widget
 
     public void ButtonList()
     {
-        ModeKit.Click();
+        Kit.Click();
         ShowList(!_group.Active);
     }
 }

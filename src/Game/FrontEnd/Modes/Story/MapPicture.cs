@@ -22,8 +22,8 @@ sealed class MapPicture : Widget
         }
 
         _copies.Add(page.Add(new Image()));
-        Add(Shade().Pin(Anchor.Top, 0, -2, size.X + 8, ShadeHeight));
-        Add(Shade().Pin(Anchor.Bottom, 0, 2 - ShadeHeight, size.X + 8, ShadeHeight)).Scale = new Vector2(1, -1);
+        Add(Shade().Pin(Anchor.Top, 0, ShadeHeight - 2, size.X + 8, ShadeHeight)).Scale = new Vector2(1, -1);
+        Add(Shade().Pin(Anchor.Bottom, 0, 2, size.X + 8, ShadeHeight));
     }
 
     public void Show(Picture map)
@@ -32,5 +32,5 @@ sealed class MapPicture : Widget
     }
 
     /// <summary>Darkens an edge, so that what is written there can be read on snow and sand.</summary>
-    static Image Shade() => new(ModeKit.Picture("shade")) { Fit = Fit.Stretch, Detail = 0.05f };
+    static Image Shade() => new(Art.Ui("shade")) { Fit = Fit.Stretch, Alpha = 0.75f, Detail = 0.1f };
 }

@@ -1,5 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Modes.Story;
 
@@ -42,14 +43,14 @@ public sealed partial class StoryPanel
 
         _playGroup = Add(new Page("Play page").Hidden());
         _playTitle = header.Add(new Label("", Styles.Title(64)) { Align = Anchor.Left }.At(156, 22, 1040, 92).Hidden());
-        _playGroup.Add(ModeKit.VersusMark(140).Centred(0, -240, 0, 0));
+        _playGroup.Add(ModeKit.VersusMark(140).Centred(0, -250, 0, 0));
         _player = _playGroup.Add(new FighterSide(isEnemy: false));
         _enemy = _playGroup.Add(new FighterSide(isEnemy: true));
 
-        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 490, 620, 256)).Add(new Widget().Fill(18));
+        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 470, 620, 256)).Add(new Widget().Fill(18));
         reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 440));
         _gifts = reward.Add(new GiftStrip(Axis.Horizontal, tileSize: 154).Pin(Anchor.Bottom, 0, -4, 0, 0));
-        _playGroup.Add(ModeKit.Boosters().Centred(0, 306, 0, 0));
+        _playGroup.Add(BoosterUi.Row().Centred(0, 296, 482, 190));
         _playGroup.Add(new TextButton("Change hero", ModeKit.Text["changeHero"], Lacquer.Dark, ButtonChangePlayer).At(620, 962, 320, 80));
         _playGroup.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(940, 950, 360, 104));
         Add(header);

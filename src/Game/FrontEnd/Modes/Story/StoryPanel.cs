@@ -42,7 +42,7 @@ public sealed partial class StoryPanel : Widget
 
     public void ShowMap(int id)
     {
-        ModeKit.Click();
+        Kit.Click();
         if (id == _currentMap) return;
 
         _currentMap = id;
@@ -56,7 +56,7 @@ public sealed partial class StoryPanel : Widget
 
     public void PlayLevel(int id)
     {
-        ModeKit.Click();
+        Kit.Click();
         if (id > ReachedLevel) return;
 
         var level = _storyMaps[_currentMap].StoryLevels[id];
@@ -72,13 +72,13 @@ public sealed partial class StoryPanel : Widget
 
     public void ButtonFight()
     {
-        ModeKit.Click();
+        Kit.Click();
         RootManager.Instance.PlayGame();
     }
 
     public void ButtonChangePlayer()
     {
-        ModeKit.Click();
+        Kit.Click();
         Active = false;
         PopupManager.Instance.OpenHeroes(() =>
         {
@@ -91,7 +91,7 @@ public sealed partial class StoryPanel : Widget
 
     public void ButtonClose()
     {
-        ModeKit.Click();
+        Kit.Click();
         if (_playGroup.Active)
         {
             ShowPage(play: false);

@@ -12,14 +12,14 @@ sealed class TournamentItem : Widget
     const float NameHeight = 60;
 
     readonly TournamentLine? _line;
-    readonly HeroTile _icon;
+    readonly HeroPortrait _icon;
     readonly Image _lose;
     Label? _name;
 
     public TournamentItem(TournamentLine? line)
     {
         _line = line;
-        _icon = Add(new HeroTile());
+        _icon = Add(new HeroPortrait());
         _lose = Add(new Image(ModeKit.Picture("cross")).Fill(16));
     }
 
@@ -36,7 +36,7 @@ sealed class TournamentItem : Widget
         _icon.Show(id);
         _line?.SetColor(colour);
         _lose.Active = type == Type.Lose;
-        _icon.Tint = _lose.Active || !id.IsHero() ? ModeKit.Unlit : Colour.White;
+        _icon.Tint = _lose.Active ? ModeKit.Unlit : Colour.White;
         _name?.Text = id.IsHero() ? GameControl.Instance.GetCharacterName(id) : ModeKit.Text["champion"].Text;
         _name?.Alpha = _lose.Active ? 0.5f : 1;
     }

@@ -29,7 +29,7 @@ public sealed partial class TournamentPanel : Widget
 
     public void ButtonFight()
     {
-        ModeKit.Click();
+        Kit.Click();
         var fighters = Control.GetTournamentData.Rounds[^1].Fighters;
         (Control.PlayerId, Control.EnemyId) = (fighters[0].CharacterId, fighters[1].CharacterId);
         Log.Info($"Tournament bout: {Control.PlayerId} against {Control.EnemyId}");
@@ -39,7 +39,7 @@ public sealed partial class TournamentPanel : Widget
 
     public void ButtonReward()
     {
-        ModeKit.Click();
+        Kit.Click();
         Utils.ProfilerTournament++;
         Utils.SetAchievement(AchievementType.FinishTournament, Utils.GetAchievement(AchievementType.FinishTournament) + 1);
         End();
@@ -48,7 +48,7 @@ public sealed partial class TournamentPanel : Widget
 
     public void ButtonNewTournament()
     {
-        ModeKit.Click();
+        Kit.Click();
         End();
     }
 

@@ -7,30 +7,29 @@ namespace TenBanners.Game.FrontEnd.Modes.Versus;
 sealed class VersusItem : ButtonScaleAnimation
 {
     readonly VersusPanel _panel;
-    readonly HeroTile _tile;
-    CharacterId _id;
+    readonly HeroPortrait _portrait;
     bool _locked;
 
     public VersusItem(VersusPanel panel)
         : base("")
     {
         _panel = panel;
-        this.Sized(102, 102);
-        _tile = Add(new HeroTile());
+        this.Sized(98, 98);
+        _portrait = Add(new HeroPortrait());
         Clicked += HandleClick;
     }
 
     public void SetData(CharacterId id, bool locked)
     {
-        (_id, _locked, Name) = (id, locked, id.ToString());
-        _tile.Show(id);
+        (_locked, Name) = (locked, id.ToString());
+        _portrait.Show(id, locked);
     }
 
     /// <summary>Shows the lock of a hero that isn't owned, unless anyone may be chosen now.</summary>
-    public void SetState(bool tryUnlock) => _tile.Locked = _locked && !tryUnlock;
+    public void SetState(bool tryUnlock) => _portrait.Show(_portrait.Id, _locked && !tryUnlock);
 
     void HandleClick()
     {
-        if (!_tile.Locked) _panel.HandleClick(_id);
+        if (!_portrait.IsLocked) _panel.HandleClick(_portrait.Id);
     }
 }

@@ -1,4 +1,5 @@
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Modes.Versus;
 
@@ -28,13 +29,13 @@ public sealed partial class VersusPanel
         _playerSide = page.Add(new FighterSide(isEnemy: false));
         _enemySide = page.Add(new FighterSide(isEnemy: true));
 
-        var panel = page.Add(Kit.Panel().Pin(Anchor.Top, 0, 160, 716, 640));
-        panel.Add(Kit.Ribbon(() => ModeKit.Text[_state == State.Pick ? "pickHero" : "pickRival"].Text, 700));
-        _grid = panel.Add(new Stack(Axis.Vertical, spacing: 6) { Lanes = 6 }.Pin(Anchor.Top, 0, 66, 0, 0));
+        var panel = page.Add(Kit.Panel().Pin(Anchor.Top, 0, 150, 690, 610));
+        panel.Add(Kit.Ribbon(() => ModeKit.Text[_state == State.Pick ? "pickHero" : "pickRival"].Text, 680));
+        _grid = panel.Add(new Stack(Axis.Vertical, spacing: 6) { Lanes = 6 }.Pin(Anchor.Top, 0, 62, 0, 0));
 
-        page.Add(ModeKit.Boosters().Centred(0, 336, 0, 0));
-        _btnPick = page.Add(new TextButton("Pick", ModeKit.Text["pick"], Lacquer.Jade, ButtonPick).At(770, 956, 380, 100));
-        _btnRePick = page.Add(new TextButton("Pick again", ModeKit.Text["rePick"], Lacquer.Dark, ButtonRePick).At(620, 968, 320, 80));
-        _btnFight = page.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(970, 956, 340, 100));
+        page.Add(BoosterUi.Row().Centred(0, 322, 482, 190));
+        _btnPick = page.Add(new TextButton("Pick", ModeKit.Text["pick"], Lacquer.Jade, ButtonPick).At(770, 966, 380, 96));
+        _btnRePick = page.Add(new TextButton("Pick again", ModeKit.Text["rePick"], Lacquer.Dark, ButtonRePick).At(620, 976, 320, 80));
+        _btnFight = page.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(970, 966, 340, 96));
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class VersusPanel : Widget
 
     public void HandleClick(CharacterId id)
     {
-        ModeKit.Click();
+        Kit.Click();
         if (_state == State.Pick) _playerSide.Show(_player = id);
         else _enemySide.Show(_enemy = id);
         GetItemFromId(id).Add(_selectRect);
@@ -38,19 +38,19 @@ public sealed partial class VersusPanel : Widget
 
     public void ButtonPick()
     {
-        ModeKit.Click();
+        Kit.Click();
         Enter(State.Picked);
     }
 
     public void ButtonRePick()
     {
-        ModeKit.Click();
+        Kit.Click();
         StartOver();
     }
 
     public void ButtonFight()
     {
-        ModeKit.Click();
+        Kit.Click();
         var control = GameControl.Instance;
         control.PlayerId = OrDraw(_player, _playerInfos.Where(hero => !IsLocked(hero)));
         control.EnemyId = OrDraw(_enemy, _playerInfos);
