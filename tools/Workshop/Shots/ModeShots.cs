@@ -40,7 +40,7 @@ static class ModeShots
     {
         using var game = Open(studio, "Versus");
         Snap(game, studio, "versus-pick", "Next");
-        Snap(game, studio, "versus-picked", "KelvoTholm", "Pick", "Dresk");
+        Snap(game, studio, "versus-picked", "Hero KelvoTholm", "Pick", "Hero Dresk");
     }
 
     [Shot]

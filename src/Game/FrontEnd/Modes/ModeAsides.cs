@@ -10,8 +10,6 @@ static class ModeAsides
     const int BannersAbreast = 5;
     const int MovesAbreast = 4;
 
-    static readonly string[] Moves = ["attack", "jump", "block", "dash", "charge", "skill1", "skill2", "skill3"];
-
     public static Dictionary<ModeType, Widget> Create() => new()
     {
         [ModeType.Story] = Aside("banners", new BannerRack()),
@@ -30,7 +28,7 @@ static class ModeAsides
     static Stack MoveList()
     {
         var grid = new Stack(Axis.Vertical, spacing: 16) { Lanes = MovesAbreast };
-        foreach (var help in ControlHelp.Shipped.Where(help => Moves.Contains(help.Icon)))
+        foreach (var help in ControlHelp.Shipped.Where(help => help.Icon is not ("hand" or "pause")))
         {
             var move = grid.Add(new Widget().Sized(122, 144));
             move.Add(new Image(Art.Ui("round-button")).At(0, 0, 122, 122)).Add(Kit.Icon(help.Icon).Fill(20));

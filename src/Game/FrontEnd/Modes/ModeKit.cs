@@ -1,4 +1,5 @@
 using TenBanners.Engine.Ui;
+using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Dialogs;
 
 namespace TenBanners.Game.FrontEnd.Modes;

@@ -1,3 +1,6 @@
+using TenBanners.Engine.Ui;
+using TenBanners.Game.Foundation.Data;
+
 namespace TenBanners.Game.FrontEnd.Modes.Story;
 
 /// <summary>A map's star chests, along the bar of its stars. They are claimed in order.</summary>

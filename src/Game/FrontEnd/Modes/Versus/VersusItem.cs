@@ -1,3 +1,4 @@
+using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Widgets;
 
@@ -21,7 +22,7 @@ sealed class VersusItem : ButtonScaleAnimation
 
     public void SetData(CharacterId id, bool locked)
     {
-        (_locked, Name) = (locked, id.ToString());
+        (_locked, Name) = (locked, $"Hero {id}");
         _portrait.Show(id, locked);
     }
 

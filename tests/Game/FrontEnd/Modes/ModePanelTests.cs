@@ -1,0 +1,52 @@
+using TenBanners.Engine.Input;
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Tests.Game.FrontEnd.Modes;
+
+public sealed class ModePanelTests
+{
+    [Fact]
+    public void The_chosen_difficulty_shows_its_reward_and_outlasts_its_own_tab_and_a_change_of_language()
+    {
+        using var game = ModeGame.Open("Versus");
+        game.PressAll("Difficulty", "Hard");
+        var gifts = GameControl.Instance.GetGameModeInfo(ModeType.Versus).GameModeGifts[2].Gifts;
+        Assert.All(gifts, gift => Assert.Contains($"{gift.Value}", game.Texts));
+
+        game.PressAll("Difficulty", "Versus tab");
+        LanguageManager.Instance.SetLanguage_Vietnamese();
+        Assert.Contains("Khó", game.Texts);
+        Assert.Contains(GameControl.Instance.GetGameModeInfo(ModeType.Versus).ContentVie, game.Texts);
+        game.Press("Next");
+        Assert.Equal(AiLevel.Level6, GameControl.Instance.AiLevel);
+    }
+
+    [Theory]
+    [InlineData("Story")]
+    [InlineData("Versus")]
+    [InlineData("Tournament")]
+    public void Escape_leads_back_one_screen_at_a_time(string mode)
+    {
+        using var game = ModeGame.Open(mode, save: () => Utils.SetTellingStoryMap(0, true));
+        game.Press("Next");
+        Assert.False(game.CanPress("Next"));
+        Assert.Equal(mode != "Tournament", game.CanPress("BuyGold"));
+
+        game.Tap(Key.Escape);
+        Assert.True(game.CanPress("Next") && game.CanPress("BuyGold"));
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.CanPress("Heroes"));
+    }
+
+    [Fact]
+    public void Training_starts_at_once_against_the_first_hero()
+    {
+        using var game = ModeGame.Open("Story", save: () => Utils.CharacterId = CharacterId.KelvoTholm);
+        game.Press("Training tab");
+        game.DoubleClick("Next");
+        game.WaitForLoad();
+        game.WaitUntil(() => SentEvents.Names.Contains("TRAINING_PLAY"));
+        Assert.Equal((CharacterId.KelvoTholm, CharacterId.Tavro), (GameControl.Instance.PlayerId, GameControl.Instance.EnemyId));
+        Assert.Single(SentEvents.Names, "TRAINING_PLAY");
+    }
+}

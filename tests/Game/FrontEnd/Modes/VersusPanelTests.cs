@@ -1,0 +1,52 @@
+using TenBanners.Game.Foundation.Data;
+
+namespace TenBanners.Tests.Game.FrontEnd.Modes;
+
+public sealed class VersusPanelTests
+{
+    [Fact]
+    public void A_match_against_a_locked_hero_pays_its_difficulty_and_leads_back_to_the_picker_at_easy()
+    {
+        using var game = ModeGame.Open("Versus");
+        var control = GameControl.Instance;
+        int gold = Utils.Golds;
+        game.PressAll("Difficulty", "Hard", "Next", "Hero KelvoTholm", "Hero Dresk", "Pick", "Hero Dresk");
+        string ai = control.GetCurrentAiName.ToUpperInvariant();
+        game.Fight();
+        Assert.Equal((CharacterId.KelvoTholm, CharacterId.Dresk), (control.PlayerId, control.EnemyId));
+
+        game.Win();
+        game.LeaveResult();
+        Assert.Equal(gold + control.GetGameModeInfo(ModeType.Versus).GameModeGifts[2].Gifts[0].Value, Utils.Golds);
+        Assert.Contains($"VERSUS_{ai}_PLAY", SentEvents.Names);
+        Assert.Contains($"VERSUS_{ai}_WIN", SentEvents.Names);
+        Assert.True(game.CanPress("Pick"));
+        Assert.Equal(AiLevel.Level2, control.AiLevel);
+    }
+
+    [Fact]
+    public void Picking_again_forgets_both_choices()
+    {
+        using var game = ModeGame.Open("Versus");
+        game.PressAll("Next", "Hero KelvoTholm", "Pick", "Hero Dresk", "Pick again", "Hero Dresk");
+        Assert.Equal(2, game.Texts.Count(text => text == "Random"));
+        Assert.False(game.CanPress("Fight"));
+    }
+
+    [Fact]
+    public void The_random_hero_is_any_owned_one_even_if_it_was_won_a_moment_ago()
+    {
+        const int Draws = 16;
+        HashSet<CharacterId> drawn = [];
+        for (int seed = 0; seed < Draws; seed++)
+        {
+            using var game = ModeGame.Open("Versus", new Setup { Seed = seed });
+            GameControl.Instance.UnlockCharacter(CharacterId.Ombrix);
+            game.PressAll("Next", "Pick", "Fight");
+            drawn.Add(GameControl.Instance.PlayerId);
+            Assert.True(GameControl.Instance.EnemyId.IsHero());
+        }
+
+        Assert.Equal([CharacterId.Tavro, CharacterId.Ombrix, CharacterId.KelvoTholm], drawn.Order());
+    }
+}
