@@ -34,9 +34,12 @@ public static class MatchOutcomes
         }
     }
 
+    public static void Fell(this Fighter loser) =>
+        loser.TakeDamage(100 * loser.MaxHp, push: true, SpeciesDamage.Skill, numHit: 1, mustFall: true);
+
     static void KnockOut<TPanel>(Driver game, Fighter loser) where TPanel : Overlay
     {
-        loser.TakeDamage(100 * loser.MaxHp, push: true, SpeciesDamage.Skill, numHit: 1, mustFall: true);
+        loser.Fell();
         game.TapDialogueUntil(game.Shows<TPanel>);
     }
 }

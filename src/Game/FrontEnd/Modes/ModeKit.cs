@@ -10,7 +10,10 @@ static class ModeKit
     public static Texts Text { get; } = new("modes");
 
     /// <summary>The tint of what is locked, lost or not yet reached.</summary>
-    public static Colour Unlit => Colour.Hex(0x70667c);
+    public static Colour Unlit => Colour.Hex(0x8c8498);
+
+    /// <summary>The furthest story map that is open; the last one, once the story is finished.</summary>
+    public static int FurthestMap => Math.Min(Utils.CurrentMapStory, Campaign.Maps - 1);
 
     public static Phrase Title(ModeType mode) => Text[mode.ToString().ToLowerInvariant()];
 
@@ -50,9 +53,6 @@ static class ModeKit
         rubric.Add(new Image(Art.Ui("divider")).Pin(Anchor.Bottom, 0, 0, width, 24));
         return rubric;
     }
-
-    /// <summary>A frame that marks the tile which it is added to.</summary>
-    public static Image ChoiceFrame(Colour colour) => new Image(Picture("choice")) { Colour = colour }.Fill(-10).Breathing(1.05f);
 
     extension<T>(T widget) where T : Widget
     {

@@ -33,20 +33,20 @@ sealed class ModeScene : Widget
                 break;
             case ModeType.Versus:
                 AddOffCentre("clash");
-                _stage.Add(ModeKit.VersusMark(130).At(CentreX, 440, 0, 0));
-                _rival = Stand(CentreX + 350, facesLeft: true);
-                _hero = Stand(CentreX - 350);
+                _stage.Add(ModeKit.VersusMark(130).At(CentreX + 10, 270, 0, 0));
+                _rival = Stand(CentreX + 320, facesLeft: true);
+                _hero = Stand(CentreX - 320);
                 break;
             case ModeType.Tournament:
                 AddOffCentre("stands");
                 AddTrophy();
-                _rival = Stand(CentreX + 390, facesLeft: true);
-                _hero = Stand(CentreX - 390);
+                _rival = Stand(CentreX + 370, facesLeft: true);
+                _hero = Stand(CentreX - 370);
                 break;
             default:
                 Add(Kit.Backdrop("grove"));
-                _dummy = _stage.Add(new Image(ModeKit.Picture("dummy")) { Pivot = Anchor.Bottom });
-                (_dummy.Anchors, _dummy.Size, _dummy.Position) = (default, new Vector2(290, 517), new Vector2(CentreX + 190, FeetY + 20));
+                _dummy = _stage.Add(new Image(ModeKit.Picture("dummy")).At(CentreX + 170, FeetY + 20, 0, 0));
+                (_dummy.Pivot, _dummy.Size) = (Anchor.Bottom, new Vector2(270, 482));
                 _hero = Stand(CentreX - 150);
                 break;
         }
@@ -72,7 +72,7 @@ sealed class ModeScene : Widget
 
     CharacterId Rival() => _mode switch
     {
-        ModeType.Story => GameControl.Instance.GetStoryMaps[Math.Min(Utils.CurrentMapStory, Campaign.Maps - 1)].StoryLevels[^1].CharacterId,
+        ModeType.Story => GameControl.Instance.GetStoryMaps[ModeKit.FurthestMap].StoryLevels[^1].CharacterId,
         ModeType.Versus => Utils.CharacterId == CharacterId.Dresk ? CharacterId.Velkor : CharacterId.Dresk,
         _ => Utils.CharacterId == CharacterId.Brakka ? CharacterId.Zandor : CharacterId.Brakka,
     };
@@ -93,16 +93,16 @@ sealed class ModeScene : Widget
         }
     }
 
-    Figure Stand(float x, bool facesLeft = false) => _stage.Add(new Figure(height: 450) { FacesLeft = facesLeft }.At(x, FeetY, 0, 0));
+    Figure Stand(float x, bool facesLeft = false) => _stage.Add(new Figure(height: 420) { FacesLeft = facesLeft }.At(x, FeetY, 0, 0));
 
     /// <summary>A scene that is painted about its middle, moved left to where the figures stand.</summary>
     void AddOffCentre(string scene) => Add(Kit.Backdrop(scene).Fill(2 * CentreX - Canvas.LayoutSize.X, 0, 0, 0));
 
     void AddTrophy()
     {
-        _stage.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).At(CentreX - 440, 90, 880, 880));
-        _stage.Add(new Image(Art.Get("scenes/pedestal")).At(CentreX - 220, 704, 440, 138));
-        _stage.Add(Kit.Icon("trophy").At(CentreX - 210, 342, 420, 420));
-        _stage.Add(new Image(Art.Ui("sparkle")).At(CentreX - 120, 420, 72, 72)).Breathing(0.3f);
+        _stage.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).At(CentreX - 440, 120, 880, 880));
+        _stage.Add(new Image(Art.Get("scenes/pedestal")).At(CentreX - 190, 700, 380, 119));
+        _stage.Add(Kit.Icon("trophy").At(CentreX - 175, 400, 350, 350));
+        _stage.Add(new Image(Art.Ui("sparkle")).At(CentreX - 110, 462, 72, 72)).Breathing(0.3f);
     }
 }

@@ -35,12 +35,11 @@ static class ModeGame
         game.TapDialogueUntil(() => game.Match.GameState == GameState.Playing);
     }
 
-    /// <summary>Turns down the offer of a result panel, if it makes one, and goes home.</summary>
+    /// <summary>Turns down the offer of a result panel, and goes home.</summary>
     public static void LeaveResult(this Driver game)
     {
-        game.WaitUntil(() => game.CanPress("NoThanks") || game.CanPress("Home"));
-        if (game.CanPress("NoThanks")) game.Press("NoThanks");
-        game.Press("Home");
+        game.WaitUntil(() => game.CanPress("NoThanks"));
+        game.PressAll("NoThanks", "Home");
         game.WaitForLoad();
     }
 

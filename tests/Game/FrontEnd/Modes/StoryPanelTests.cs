@@ -72,7 +72,7 @@ public sealed class StoryPanelTests
     public void The_play_page_shows_the_hero_that_was_changed_to()
     {
         using var game = OpenMap(0);
-        game.PressAll("Level 1", "Change hero", "Hero KelvoTholm", "Select", "Back");
+        game.PressAll("Level 1", "Change hero", "Hero KelvoTholm", "Use", "Back");
         Assert.True(game.CanPress("Fight"));
         Assert.Equal(CharacterId.KelvoTholm, GameControl.Instance.PlayerId);
         Assert.Contains(GameControl.Instance.GetCharacterName(CharacterId.KelvoTholm), game.Texts);

@@ -1,3 +1,4 @@
+using TenBanners.Game.Combat;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.FrontEnd.Modes;
@@ -46,8 +47,7 @@ public sealed class TournamentPanelTests
         Assert.Equal(control.GetTournamentData.Rounds[0].Fighters[1].CharacterId, control.EnemyId);
 
         game.WaitForMatch();
-        game.Lose();
-        game.LeaveResult();
+        EndBout(game, game.Match.Player);
         Assert.Contains(game.Texts, text => text.Contains("You Lose!!!"));
         Assert.Equal(["Back", "New tournament"], game.Reachable.Select(button => button.Name).Order());
 
@@ -60,7 +60,14 @@ public sealed class TournamentPanelTests
     {
         Assert.Contains($"Round : {round}", game.Texts);
         game.Fight();
-        game.Win();
-        game.LeaveResult();
+        EndBout(game, game.Match.Enemy);
+    }
+
+    /// <summary>A bout has no result panel: it leads straight back to the bracket.</summary>
+    static void EndBout(Driver game, Fighter loser)
+    {
+        loser.Fell();
+        game.WaitUntil(() => game.Scene.Name == LoadingManager.SCENE_HOME);
+        game.WaitForLoad();
     }
 }

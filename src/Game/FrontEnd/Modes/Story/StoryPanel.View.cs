@@ -9,7 +9,7 @@ public sealed partial class StoryPanel
     /// <summary>Seconds between one stop's appearing and the next one's.</summary>
     const float StopInterval = 0.02f;
 
-    static readonly Colour BehindFighters = Colour.Hex(0x6c6478);
+    static readonly Colour BehindFighters = Colour.Hex(0x8c8498);
 
     readonly List<StoryItem> _items = [];
     readonly Image _selectMap = new(Art.Ui("card-lit"));
@@ -47,7 +47,7 @@ public sealed partial class StoryPanel
         _player = _playGroup.Add(new FighterSide(isEnemy: false));
         _enemy = _playGroup.Add(new FighterSide(isEnemy: true));
 
-        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 470, 620, 256)).Add(new Widget().Fill(18));
+        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 470, 560, 256)).Add(new Widget().Fill(18));
         reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 440));
         _gifts = reward.Add(new GiftStrip(Axis.Horizontal, tileSize: 154).Pin(Anchor.Bottom, 0, -4, 0, 0));
         _playGroup.Add(BoosterUi.Row().Centred(0, 296, 482, 190));

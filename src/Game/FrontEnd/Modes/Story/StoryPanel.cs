@@ -15,9 +15,6 @@ public sealed partial class StoryPanel : Widget
 
     static GameControl Control => GameControl.Instance;
 
-    /// <summary>The furthest map that is open; the last one, once the story is finished.</summary>
-    int FurthestMap => Math.Min(Utils.CurrentMapStory, _storyMaps.Count - 1);
-
     /// <summary>The shown map's furthest level that can be played; -1 on a locked map.</summary>
     int ReachedLevel => _currentMap > Utils.CurrentMapStory ? -1 : Utils.GetLevelInMapStory(_currentMap);
 
@@ -25,7 +22,7 @@ public sealed partial class StoryPanel : Widget
     {
         _storyMaps = Control.GetStoryMaps;
         // So that the loading screen bakes the picture which will be seen first.
-        ShowPicture(_storyMaps[FurthestMap]);
+        ShowPicture(_storyMaps[ModeKit.FurthestMap]);
     }
 
     public void Enable(Callback? close)
@@ -34,7 +31,7 @@ public sealed partial class StoryPanel : Widget
         foreach (var (id, map) in _storyMaps.Index()) _items[id].SetData(NameOf(map), map.Icon, locked: id > Utils.CurrentMapStory);
 
         _currentMap = NoMap;
-        ShowMap(FurthestMap);
+        ShowMap(ModeKit.FurthestMap);
         Active = true;
         _close = close;
         TellIntro(_currentMap);
@@ -47,7 +44,7 @@ public sealed partial class StoryPanel : Widget
 
         _currentMap = id;
         var map = _storyMaps[id];
-        _titleLevel.Source = () => $"{ModeKit.Text["welcome"].Text}<color={Palette.Gold.ToHex()}>{NameOf(map).Text}";
+        _titleLevel.Source = () => $"{ModeKit.Text["welcome"].Text}<color=yellow>{NameOf(map).Text}";
         _items[id].Mark(_selectMap);
         _mapGift.Show(id);
         ShowPicture(map);
@@ -64,7 +61,7 @@ public sealed partial class StoryPanel : Widget
         (Control.EnemyId, Control.AiLevel) = (level.CharacterId, level.AiLevel);
 
         ShowPage(play: true);
-        _playTitle.Text = $"{NameOf(_storyMaps[_currentMap]).Text}  {LevelLabel(id)}";
+        _playTitle.Source = () => $"{NameOf(_storyMaps[_currentMap]).Text}  {LevelLabel(id)}";
         _player.Show(Control.PlayerId);
         _enemy.Show(Control.EnemyId);
         _gifts.Show(Utils.GetStarLevelInMapStory(_currentMap, id) < 1 ? level.FirstGift : level.MoreGift);

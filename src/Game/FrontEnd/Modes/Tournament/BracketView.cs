@@ -21,7 +21,7 @@ sealed class BracketView : Widget
 
     readonly TournamentItem[][] _roundItems;
     readonly TournamentLine[] _winLines;
-    readonly Image _player = ModeKit.ChoiceFrame(Colour.Hex(0x6cf5c8));
+    readonly ChoiceFrame _player = new ChoiceFrame().Breathing(1.05f);
 
     public BracketView()
     {

@@ -54,7 +54,7 @@ public sealed partial class TournamentPanel : Widget
 
     static string Caption(TournamentData tournament) => tournament.Type switch
     {
-        Type.Win => $"<color={Palette.Gold.ToHex()}>{ModeKit.Text["youWin"].Text}</color>",
+        Type.Win => $"<color=yellow>{ModeKit.Text["youWin"].Text}</color>",
         Type.Lose => $"<color={LoseColour.ToHex()}>{ModeKit.Text["youLose"].Text}</color>",
         _ => ModeKit.Text["round"].Text + RoundName(tournament.Rounds[^1].Fighters.Count),
     };

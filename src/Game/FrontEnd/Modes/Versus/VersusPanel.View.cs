@@ -7,12 +7,9 @@ public sealed partial class VersusPanel
 {
     const float TileInterval = 0.008f;
 
-    static readonly Colour PlayerColour = Colour.Hex(0xffe27a);
-    static readonly Colour EnemyColour = Colour.Hex(0x7cd8ff);
-
     readonly List<VersusItem> _items = [];
-    readonly Image _selectRect = ModeKit.ChoiceFrame(PlayerColour);
-    readonly Image _playerRect = new Image(ModeKit.Picture("choice")) { Colour = PlayerColour }.Fill(-4);
+    readonly ChoiceFrame _selectRect = new ChoiceFrame().Breathing(1.05f);
+    readonly ChoiceFrame _playerRect = new();
     readonly Stack _grid;
     readonly FighterSide _playerSide;
     readonly FighterSide _enemySide;
@@ -29,7 +26,7 @@ public sealed partial class VersusPanel
         _playerSide = page.Add(new FighterSide(isEnemy: false));
         _enemySide = page.Add(new FighterSide(isEnemy: true));
 
-        var panel = page.Add(Kit.Panel().Pin(Anchor.Top, 0, 150, 690, 610));
+        var panel = page.Add(Kit.Panel().Pin(Anchor.Top, 0, 150, 700, 610));
         panel.Add(Kit.Ribbon(() => ModeKit.Text[_state == State.Pick ? "pickHero" : "pickRival"].Text, 680));
         _grid = panel.Add(new Stack(Axis.Vertical, spacing: 6) { Lanes = 6 }.Pin(Anchor.Top, 0, 62, 0, 0));
 

@@ -87,7 +87,7 @@ public sealed partial class VersusPanel : Widget
         _btnPick.Active = !picked;
         _btnRePick.Active = _btnFight.Active = _playerRect.Active = picked;
         GetItemFromId(_player).Add(_playerRect);
-        GetItemFromId(picked ? _enemy : _player).Add(_selectRect).Colour = picked ? EnemyColour : PlayerColour;
+        GetItemFromId(picked ? _enemy : _player).Add(_selectRect).Show(isRival: picked);
         foreach (var item in _items) item.SetState(tryUnlock: picked);
     }
 }
