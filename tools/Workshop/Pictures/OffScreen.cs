@@ -18,12 +18,23 @@ sealed class OffScreen(Vector2 size) : IDisposable
     /// <summary>Draws the running game into a PNG file.</summary>
     public void Save(string path)
     {
-        var bitmap = Capture(new Box(Vector2.Zero, size));
-        var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()));
+        using var image = Photograph();
+        Save(image, path);
+    }
+
+    public static void Save(SKImage image, string path)
+    {
         using var pixels = image.PeekPixels();
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    /// <summary>Draws the running game into a picture.</summary>
+    public SKImage Photograph()
+    {
+        var bitmap = Capture(new Box(Vector2.Zero, size));
+        var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()));
     }
 
     public void Dispose() => _display.Dispose();

@@ -32,6 +32,10 @@ public sealed class Referee
         _overlay = game.Scene.All<CinematicOverlay>().Single();
     }
 
+    /// <summary>An effect or projectile that still shows, if there is one.</summary>
+    public VisualEffect? Leftover =>
+        _game.All<VisualEffect>().FirstOrDefault(effect => !effect.IsWithin(_match.Player.Body) && !effect.IsWithin(_overlay));
+
     float PlayDelta => _match.GameState == GameState.Playing ? Time.Delta : 0;
 
     /// <summary>Checks the step that was just played.</summary>
@@ -52,9 +56,7 @@ public sealed class Referee
     {
         Require(Time.Scale == 1 && !_overlay.Active, "the time scale or the overlay is not back to normal");
         Require(!_match.Player.IsAirborne && !_match.Enemy.IsAirborne, "a fighter hangs in the air");
-        var left = _game.All<VisualEffect>().FirstOrDefault(effect =>
-            !effect.IsWithin(_match.Player.Body) && !effect.IsWithin(_overlay));
-        Require(left is null, $"the effect {left} never went");
+        Require(Leftover is null, $"the effect {Leftover} never went");
     }
 
     public void Require(bool holds, string fault)

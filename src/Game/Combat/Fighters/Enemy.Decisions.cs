@@ -93,7 +93,8 @@ public sealed partial class Enemy
         if (row >= 0 && row < table.Count) AiAction(table[row].AiType);
     }
 
-    void AiAction(AiType aiType)
+    /// <summary>Starts an action, whatever it costs.</summary>
+    public void AiAction(AiType aiType)
     {
         Log.Info($"{aiType}---{Match.GameState}");
         _animatorState = AnimatorState.Action;

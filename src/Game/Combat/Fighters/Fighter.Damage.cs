@@ -10,8 +10,10 @@ public abstract partial class Fighter
     public const int FinishingBlow = 5;
 
     float _damage;
-    float _critical;
     SpeciesDamage _speciesDamage;
+
+    /// <summary>The chance of a critical hit, in percent.</summary>
+    public float Critical { get; set; }
 
     public bool IsNormalDamage => _speciesDamage == SpeciesDamage.Normal;
 
@@ -24,7 +26,7 @@ public abstract partial class Fighter
     protected virtual bool ReactsToBlow => Hp > 0;
 
     /// <summary>This fighter's blow for a damage ratio, doubled on a critical hit.</summary>
-    public float GetDamage(float ability) => _damage * ability * (Dice.Game.Percent(_critical) ? CriticalFactor : 1);
+    public float GetDamage(float ability) => _damage * ability * (Dice.Game.Percent(Critical) ? CriticalFactor : 1);
 
     /// <summary>The one way in for every strike, projectile and skill.</summary>
     public void TakeDamage(float damage, bool push, SpeciesDamage species, int numHit, bool mustFall)

@@ -85,7 +85,7 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
     {
         _skill = skill;
         var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Parts.Id));
-        (MaxHp, MaxMp, _damage, _critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
+        (MaxHp, MaxMp, _damage, Critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
         corner.Show(skill.Parts.Id);
         Hp = MaxHp;
         Mp = MaxMp / 2;
