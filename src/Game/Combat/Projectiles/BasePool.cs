@@ -33,6 +33,7 @@ public sealed class BasePool : Node
     Node Make(PoolEntry entry)
     {
         var effect = Effects.Create(entry.Effect, entry.Element ?? _template.Element, entry.Size, entry.Seconds);
+        foreach (var sheet in effect.Children) sheet.Position = entry.Offset;
         entry.Projectile?.Arm(effect, this);
         return Add(effect);
     }

@@ -43,12 +43,22 @@ public abstract partial class BaseSkill
         Fighter.Opponent.TakeDamage(Fighter.GetDamage(ratio), push, SpeciesDamage.Normal, stt, mustFall: true);
     }
 
+    /// <summary>Shows an effect of the pool at the fighter's feet, only for the eye: it leaves no mark, and is not held.</summary>
+    [AnimationEvent]
+    void Flourish(int index) => Parts.Pool.GetPooledObject(index).ShowAt(Position, Facing);
+
+    /// <summary>Tilts the cinematic up to a charge that is held overhead.</summary>
+    [AnimationEvent]
+    void SkillLookUp() => Parts.CameraTarget.MoveYTo(OverheadFocus, LookUpSeconds).Eased(Ease.InOutCubic);
+
     [AnimationEvent]
     void SkillStopTuLuc() => GameController.Instance.FogUnActive();
 
     [AnimationEvent]
     void SkillEndPlayCam()
     {
+        Tweens.Kill(Parts.CameraTarget);
+        Parts.CameraTarget.Y = StandingFocus;
         GameController.Instance.ZoomOut(Parts.CameraTarget, Side, check: Side == CharacterType.Enemy);
         WarnAi();
     }

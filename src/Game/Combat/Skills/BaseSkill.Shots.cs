@@ -36,10 +36,10 @@ public abstract partial class BaseSkill
         if (Release(keep) is { } shot) Shoot(shot, ratio, push, range, isSkill1);
     }
 
-    /// <summary>Sends a projectile that is only for show straight ahead from the fighter's feet.</summary>
-    protected void ShootUnarmed(int index)
+    /// <summary>Sends a projectile that is only for show straight ahead, from the feet unless told otherwise.</summary>
+    protected void ShootUnarmed(int index, Vector2? from = null)
     {
-        var shot = Ready(index, Position);
+        var shot = Ready(index, from ?? Position);
         shot.MoveToTarget(Beyond(shot, ShotRange));
     }
 

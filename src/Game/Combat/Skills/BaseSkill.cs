@@ -9,6 +9,7 @@ public abstract partial class BaseSkill : Component
     protected const float ChestHeight = 1.5f;
 
     const float StandingFocus = 1.9f, FallenFocus = 0.9f, FocusSeconds = 0.9f;
+    const float OverheadFocus = 3.4f, LookUpSeconds = 0.4f;
 
     Node? _buff;
 

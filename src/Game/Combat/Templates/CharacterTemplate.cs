@@ -12,6 +12,7 @@ namespace TenBanners.Game.Combat;
 /// <param name="ZoomSkill2">The framing of skill 2's cinematic.</param>
 /// <param name="ZoomSkill3">The framing of skill 3's cinematic.</param>
 /// <param name="LimitSkill">The last skill that it has.</param>
+/// <param name="Borrowers">Others who use it, each in an element of their own.</param>
 public sealed record CharacterTemplate(
     IReadOnlyList<CharacterId> Fighters,
     string Script,
@@ -20,7 +21,8 @@ public sealed record CharacterTemplate(
     string? Clips = null,
     ViewCameraState ZoomSkill2 = ViewCameraState.Near,
     ViewCameraState ZoomSkill3 = ViewCameraState.Near,
-    LimitSkill LimitSkill = LimitSkill.None)
+    LimitSkill LimitSkill = LimitSkill.None,
+    IReadOnlyDictionary<CharacterId, string>? Borrowers = null)
 {
     /// <summary>The file that it was read from.</summary>
     [JsonIgnore]

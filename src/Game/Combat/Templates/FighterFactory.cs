@@ -12,6 +12,9 @@ namespace TenBanners.Game.Combat;
 /// <summary>Builds a fighter from its template, and checks on the way that script, clips and pool fit together.</summary>
 public static class FighterFactory
 {
+    /// <summary>The event whose argument is a pool index.</summary>
+    const string FlourishEvent = "Flourish";
+
     /// <summary>A body reaches a little below the feet, so that a strike along the ground meets it.</summary>
     static readonly Box BodyShape = new(-0.5f, -0.1f, 1, 2.6f);
 
@@ -79,6 +82,8 @@ public static class FighterFactory
             {
                 throw template.Fault($"its clip {clip.Name} raises {unknown}, which is no event of {template.Script}");
             }
+
+            foreach (var flourish in clip.Events.Where(moment => moment.Name == FlourishEvent)) template.Entry(flourish.Argument);
         }
 
         return clips;

@@ -37,5 +37,10 @@ public sealed class TemplateBook
         {
             if (!_templates.TryAdd(id, template)) throw template.Fault($"{id} already has one in {_templates[id].Source}");
         }
+
+        foreach (var (id, element) in template.Borrowers ?? new Dictionary<CharacterId, string>())
+        {
+            Enter(template with { Fighters = [id], Element = element, Borrowers = null });
+        }
     }
 }
