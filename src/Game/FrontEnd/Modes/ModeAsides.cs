@@ -7,7 +7,6 @@ namespace TenBanners.Game.FrontEnd.Modes;
 /// <summary>What a mode's page shows where it has no difficulty to offer.</summary>
 static class ModeAsides
 {
-    const int BannersAbreast = 5;
     const int MovesAbreast = 4;
 
     public static Dictionary<ModeType, Widget> Create() => new()
@@ -36,38 +35,5 @@ static class ModeAsides
         }
 
         return grid;
-    }
-
-    /// <summary>The ten banners, dark until they are won back.</summary>
-    sealed class BannerRack : Stack
-    {
-        public BannerRack()
-            : base(Axis.Vertical, spacing: 4)
-        {
-            Lanes = BannersAbreast;
-        }
-
-        protected override void OnCreate()
-        {
-            foreach (var (index, map) in GameControl.Instance.GetStoryMaps.Index())
-            {
-                var banner = new Image(ContentFolder.Shipped.Picture(map.Icon)).Sized(106, 160);
-                Add(banner).Tint = index < Utils.CurrentMapStory ? Colour.White : ModeKit.Unlit;
-            }
-        }
-    }
-
-    /// <summary>What the running tournament pays its champion.</summary>
-    sealed class PrizeOnOffer : Widget
-    {
-        readonly GiftStrip _gifts;
-
-        public PrizeOnOffer()
-        {
-            Add(Kit.Rays(Palette.Gold.Faded(0.35f)).Sized(440, 440));
-            _gifts = Add(new GiftStrip(Axis.Horizontal, tileSize: 220).Sized(0, 0));
-        }
-
-        protected override void OnEnable() => _gifts.Show(ModeKit.TournamentPrize());
     }
 }

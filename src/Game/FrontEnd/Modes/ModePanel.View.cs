@@ -27,7 +27,10 @@ public sealed partial class ModePanel
         foreach (var (mode, _) in Tabs) _pages[mode] = _menu.Add(new ModeScene(mode).Hidden());
 
         var page = _menu.Add(new Page());
-        foreach (var (index, (mode, icon)) in Tabs.Index()) page.Add(Tab(mode, icon).At(36 + index * (TabWidth + 6), 922, TabWidth, 126));
+        foreach (var (index, (mode, icon)) in Tabs.Index())
+        {
+            page.Add(Tab(mode, icon).At(36 + index * (TabWidth + 6), 922, TabWidth, 126));
+        }
 
         var panel = page.Add(Kit.Panel().At(1240, 140, 652, 914));
         _titleText = panel.Add(new Label("", Styles.Title(84)).At(44, 36, 564, 104));

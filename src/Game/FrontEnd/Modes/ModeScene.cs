@@ -93,7 +93,8 @@ sealed class ModeScene : Widget
         }
     }
 
-    Figure Stand(float x, bool facesLeft = false) => _stage.Add(new Figure(height: 420) { FacesLeft = facesLeft }.At(x, FeetY, 0, 0));
+    Figure Stand(float x, bool facesLeft = false) =>
+        _stage.Add(new Figure(height: 420) { FacesLeft = facesLeft }.At(x, FeetY, 0, 0));
 
     /// <summary>A scene that is painted about its middle, moved left to where the figures stand.</summary>
     void AddOffCentre(string scene) => Add(Kit.Backdrop(scene).Fill(2 * CentreX - Canvas.LayoutSize.X, 0, 0, 0));

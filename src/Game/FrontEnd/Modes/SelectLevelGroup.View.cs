@@ -32,7 +32,10 @@ sealed partial class SelectLevelGroup
 
         _group = picker.Add(Kit.Card().Fill(0, 142, 0, 0));
         _select = new Image(Art.Ui("tag"));
-        foreach (var (id, name) in Names.Index()) _rows.Add(_group.Add(Row(id, name).At(16, 11 + id * RowHeight, ListWidth - 32, RowHeight)));
+        foreach (var (id, name) in Names.Index())
+        {
+            _rows.Add(_group.Add(Row(id, name).At(16, 11 + id * RowHeight, ListWidth - 32, RowHeight)));
+        }
 
         var reward = Add(new Widget().Pin(Anchor.TopRight, 0, 0, 164, 390));
         reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 164));

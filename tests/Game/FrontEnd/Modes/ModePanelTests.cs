@@ -39,6 +39,19 @@ public sealed class ModePanelTests
     }
 
     [Fact]
+    public void The_shop_opened_from_the_bar_gives_way_to_the_screen_that_it_covered()
+    {
+        using var game = ModeGame.Open("Story", save: () => Utils.SetTellingStoryMap(0, true));
+        game.PressAll("Next", "Level 1", "BuyGold");
+        Assert.False(game.CanPress("Fight"));
+        game.Press("Back");
+        Assert.True(game.CanPress("Fight"));
+
+        game.PressAll("Change hero", "BuyGem", "Back", "Back");
+        Assert.True(game.CanPress("Fight") && game.CanPress("BuyGold"));
+    }
+
+    [Fact]
     public void Training_starts_at_once_against_the_first_hero()
     {
         using var game = ModeGame.Open("Story", save: () => Utils.CharacterId = CharacterId.KelvoTholm);

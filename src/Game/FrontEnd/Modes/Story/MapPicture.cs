@@ -2,10 +2,11 @@ using TenBanners.Engine.Ui;
 
 namespace TenBanners.Game.FrontEnd.Modes.Story;
 
-/// <summary>A map's landscape. All of it must show, so a screen that is wider is filled out with its reflections.</summary>
+/// <summary>A map's landscape. All of it must show, so a screen that is wider fades out in its reflections.</summary>
 sealed class MapPicture : Widget
 {
     const float ShadeHeight = 230;
+    const float FadeWidth = 400;
 
     readonly List<Image> _copies = [];
 
@@ -19,6 +20,8 @@ sealed class MapPicture : Widget
             // They reach a little under the picture, so that no seam shows.
             var reflection = new Image { Scale = new Vector2(-1, 1) }.Centred(side * (size.X - 2), 0, size.X, size.Y);
             _copies.Add(page.Add(reflection));
+            var fade = page.Add(Shade().Centred(side * (size.X + FadeWidth) / 2, 0, size.Y, FadeWidth));
+            (fade.Rotation, fade.Alpha) = (-90 * side, 1);
         }
 
         _copies.Add(page.Add(new Image()));

@@ -1,10 +1,9 @@
-using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.FrontEnd.Modes.Story;
 
 /// <summary>A map's star chests, along the bar of its stars. They are claimed in order.</summary>
-sealed partial class StoryMapGift : Button
+sealed partial class StoryMapGift : ButtonScaleAnimation
 {
     IReadOnlyList<StoryGift> _gifts = [];
     int _map;

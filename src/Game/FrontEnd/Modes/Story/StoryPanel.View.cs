@@ -51,7 +51,8 @@ public sealed partial class StoryPanel
         reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 440));
         _gifts = reward.Add(new GiftStrip(Axis.Horizontal, tileSize: 154).Pin(Anchor.Bottom, 0, -4, 0, 0));
         _playGroup.Add(BoosterUi.Row().Centred(0, 296, 482, 190));
-        _playGroup.Add(new TextButton("Change hero", ModeKit.Text["changeHero"], Lacquer.Dark, ButtonChangePlayer).At(620, 962, 320, 80));
+        _playGroup.Add(new TextButton("Change hero", ModeKit.Text["changeHero"], Lacquer.Dark, ButtonChangePlayer))
+            .At(620, 962, 320, 80);
         _playGroup.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(940, 950, 360, 104));
         Add(header);
     }

@@ -28,7 +28,7 @@ public sealed partial class StoryPanel : Widget
     public void Enable(Callback? close)
     {
         while (_items.Count < _storyMaps.Count) _items.Add(_logoContent.Add(new StoryItem(_items.Count, this)));
-        foreach (var (id, map) in _storyMaps.Index()) _items[id].SetData(NameOf(map), map.Icon, locked: id > Utils.CurrentMapStory);
+        foreach (var (id, map) in _storyMaps.Index()) _items[id].SetData(NameOf(map), map.Icon, id > Utils.CurrentMapStory);
 
         _currentMap = NoMap;
         ShowMap(ModeKit.FurthestMap);

@@ -5,7 +5,7 @@ using Type = TenBanners.Game.Foundation.Data.Tournament.Type;
 
 namespace TenBanners.Game.FrontEnd.Modes.Tournament;
 
-/// <summary>The knock-out's tree, on a <see cref="Page"/>: two halves that close in on the champion's place in the middle.</summary>
+/// <summary>The knock-out's tree, on a <see cref="Page"/>: two halves that close in on the champion's place.</summary>
 sealed class BracketView : Widget
 {
     const int Champion = TournamentData.RoundsWhenFinished - 1;

@@ -5,7 +5,7 @@ using Type = TenBanners.Game.Foundation.Data.Tournament.Type;
 
 namespace TenBanners.Game.FrontEnd.Modes.Tournament;
 
-/// <summary>The running tournament as a bracket. It starts the next bout, pays the champion, or gives the tournament up.</summary>
+/// <summary>The running tournament as a bracket. It starts the next bout, pays the champion, or gives up.</summary>
 public sealed partial class TournamentPanel : Widget
 {
     /// <summary>Called when the tournament ends here, claimed or abandoned.</summary>

@@ -32,7 +32,8 @@ public sealed partial class VersusPanel
 
         page.Add(BoosterUi.Row().Centred(0, 322, 482, 190));
         _btnPick = page.Add(new TextButton("Pick", ModeKit.Text["pick"], Lacquer.Jade, ButtonPick).At(770, 966, 380, 96));
-        _btnRePick = page.Add(new TextButton("Pick again", ModeKit.Text["rePick"], Lacquer.Dark, ButtonRePick).At(620, 976, 320, 80));
+        _btnRePick = page.Add(new TextButton("Pick again", ModeKit.Text["rePick"], Lacquer.Dark, ButtonRePick))
+            .At(620, 976, 320, 80);
         _btnFight = page.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(970, 966, 340, 96));
     }
 }

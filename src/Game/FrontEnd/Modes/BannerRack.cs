@@ -1,0 +1,22 @@
+using TenBanners.Engine.Ui;
+
+namespace TenBanners.Game.FrontEnd.Modes;
+
+/// <summary>The ten banners, dark until they are won back.</summary>
+sealed class BannerRack : Stack
+{
+    public BannerRack()
+        : base(Axis.Vertical, spacing: 4)
+    {
+        Lanes = 5;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (index, map) in GameControl.Instance.GetStoryMaps.Index())
+        {
+            var banner = new Image(ContentFolder.Shipped.Picture(map.Icon)).Sized(106, 160);
+            Add(banner).Tint = index < Utils.CurrentMapStory ? Colour.White : ModeKit.Unlit;
+        }
+    }
+}

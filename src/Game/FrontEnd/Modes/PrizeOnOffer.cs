@@ -1,0 +1,17 @@
+using TenBanners.Engine.Ui;
+
+namespace TenBanners.Game.FrontEnd.Modes;
+
+/// <summary>What the running tournament pays its champion.</summary>
+sealed class PrizeOnOffer : Widget
+{
+    readonly GiftStrip _gifts;
+
+    public PrizeOnOffer()
+    {
+        Add(Kit.Rays(Palette.Gold.Faded(0.35f)).Sized(440, 440));
+        _gifts = Add(new GiftStrip(Axis.Horizontal, tileSize: 220).Sized(0, 0));
+    }
+
+    protected override void OnEnable() => _gifts.Show(ModeKit.TournamentPrize());
+}
