@@ -28,7 +28,7 @@ static class CastPlates
         {
             var card = sheet.Add(Stage(asset, floor: 64).At(index % columns * 384 + 4, index / columns * 540 + 4, 376, 532));
             card.Add(new Image(asset.Avatar).At(6, 6, 104, 104));
-            card.Add(Still(asset, asset.Clip("idle"), 0, pixelsPerUnit: 116).Pin(Anchor.Bottom, -14, -56, 0, 0));
+            card.Add(Still(asset, asset.Clip("idle-main"), 0, pixelsPerUnit: 116).Pin(Anchor.Bottom, -14, -56, 0, 0));
             card.Add(new Label(asset.Look.Name, Styles.Heading(26)).Pin(Anchor.Bottom, 0, -4, 360, 40));
         }
 

@@ -4,6 +4,7 @@ namespace TenBanners.Game.Fighters.Rigging;
 public enum Bone
 {
     Chest,
+    Back,
     Waist,
     Head,
     Hair,

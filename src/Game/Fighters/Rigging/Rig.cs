@@ -18,6 +18,9 @@ public sealed partial class Rig(Build build)
     /// <summary>A cut-out is never turned more nearly edge-on than this.</summary>
     const float Thinnest = 0.6f;
 
+    /// <summary>How far back a fallen body leans, and what is left of the depth of a flag or shell under it.</summary>
+    const float LyingLean = 86, PressedFlat = 0.4f;
+
     static readonly int BoneCount = Enum.GetValues<Bone>().Length * 2;
 
     public Skeleton Skeleton { get; } = new(BoneCount);
@@ -34,6 +37,7 @@ public sealed partial class Rig(Build build)
     {
         var hips = Joint(pose.Hip, pose.Pelvis);
         this[Bone.Chest] = Joint(pose.Hip, pose.Lean);
+        this[Bone.Back] = Scaled(BackDepth(pose.Lean), 1) * this[Bone.Chest];
         this[Bone.Waist] = Joint(pose.Hip, (pose.Lean + pose.Pelvis) / 2);
         this[Bone.Head] = Joint(On(this[Bone.Chest], 4, -79), pose.Head);
         PlaceArm(Side.Far, pose.FarArm, pose);
@@ -65,6 +69,9 @@ public sealed partial class Rig(Build build)
 
     /// <summary>The width of a cut-out that is turning round, from 1 to -1.</summary>
     static float Facing(float turn) => MathF.CopySign(float.Lerp(Thinnest, 1, Math.Min(MathF.Abs(turn), 1)), turn);
+
+    /// <summary>What is worn on the back is pressed flat as its wearer comes to lie on it.</summary>
+    static float BackDepth(float lean) => float.Lerp(1, PressedFlat, Math.Clamp((-lean - LyingLean / 2) / (LyingLean / 2), 0, 1));
 
     /// <summary>How far a limb is swung forward from hanging down.</summary>
     static float Swing(Vector2 limb) => float.RadiansToDegrees(MathF.Atan2(limb.X, limb.Y));

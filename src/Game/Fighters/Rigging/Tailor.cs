@@ -15,7 +15,7 @@ public static class Tailor
 
     public static Bone BoneOf(Slot slot) => slot switch
     {
-        Slot.Back or Slot.Torso or Slot.Chest or Slot.Collar => Bone.Chest,
+        Slot.Torso or Slot.Chest or Slot.Collar => Bone.Chest,
         Slot.Aura or Slot.HeadBack => Bone.Head,
         Slot.Belt => Bone.Waist,
         Slot.Knee or Slot.Greave => Bone.Shin,
