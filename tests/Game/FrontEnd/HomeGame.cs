@@ -1,5 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.FrontEnd.Popups;
+using TenBanners.Game.Theme;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
@@ -27,6 +28,19 @@ static class HomeGame
         }
 
         return readings;
+    }
+
+    /// <summary>Whether a button wears the red mark.</summary>
+    public static bool HasBadge(this Driver game, string control) =>
+        game.All<Control>().Single(button => button.Name == control).All<Image>()
+            .Any(image => image.Active && image.Picture == Art.Ui("badge"));
+
+    public static void DoubleClick(this Driver game, string control)
+    {
+        game.WaitUntil(() => game.CanPress(control));
+        var point = game.Reachable.Single(button => button.Name == control).Centre;
+        game.Click(point);
+        game.Click(point);
     }
 
     /// <summary>Whether a press is heard, once the sounds before it have died away.</summary>

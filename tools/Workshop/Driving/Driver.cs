@@ -1,3 +1,5 @@
+using TenBanners.Game.FrontEnd.DailyReward;
+
 namespace TenBanners.Workshop.Driving;
 
 /// <summary>Plays a game without a window: it steps the stage and works the real controls. Tests and tools share it.</summary>
@@ -40,10 +42,10 @@ public sealed partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Like <see cref="Start"/>, for a player who has been through the tutorial.</summary>
-    public static Driver StartAtHome(Setup? setup = null, Action? save = null) => Start(setup, () =>
+    /// <summary>Like <see cref="Start"/>, for a player who has been through the tutorial and today's login calendar.</summary>
+    public static Driver StartAtHome(Setup? setup = null, Action? save = null) => StartAtCalendar(setup, () =>
     {
-        Utils.Tutorial = false;
+        DayAnchor.SetToday(DailyRewardPanel.KEY_DAILY);
         save?.Invoke();
     });
 

@@ -103,16 +103,14 @@ public sealed partial class GameController
 
     static void CountMatch()
     {
-        if (Context.IsStory) CountQuest(DailyQuestType.FightStory);
-        if (Context.IsTournament) CountQuest(DailyQuestType.FightTournament);
+        if (Context.IsStory) Utils.AddDailyQuest(DailyQuestType.FightStory);
+        if (Context.IsTournament) Utils.AddDailyQuest(DailyQuestType.FightTournament);
         if (!Context.IsVersus) return;
 
         Utils.ProfilerVersus++;
-        CountQuest(DailyQuestType.FightVersus);
-        Utils.SetAchievement(AchievementType.FightVersus, Utils.GetAchievement(AchievementType.FightVersus) + 1);
+        Utils.AddDailyQuest(DailyQuestType.FightVersus);
+        Utils.AddAchievement(AchievementType.FightVersus);
     }
-
-    static void CountQuest(DailyQuestType quest) => Utils.SetDailyQuest(quest, Utils.GetDailyQuest(quest) + 1);
 
     void ShowWin()
     {

@@ -34,15 +34,8 @@ public sealed partial class WinPanel : Overlay
     IEnumerable<Wait> CreditOnceBooked()
     {
         yield return Yield.EndFrame;
-        foreach (var gift in Context.Gifts) Credit(gift);
+        foreach (var gift in Context.Gifts) Context.Grant(gift);
         ShowGifts(GiftDelay);
-    }
-
-    static void Credit(Gift gift)
-    {
-        if (gift.Type == GiftType.Gold) Utils.Golds += gift.Value;
-        else if (gift.Type == GiftType.Gem) Utils.Gems += gift.Value;
-        else Context.UnlockCharacter((CharacterId)gift.Value);
     }
 
     void ButtonX2Gift()
@@ -62,7 +55,7 @@ public sealed partial class WinPanel : Overlay
         {
             if (gifts[i].Type == GiftType.Character) continue;
 
-            Credit(gifts[i]);
+            Context.Grant(gifts[i]);
             gifts[i] = gifts[i] with { Value = 2 * gifts[i].Value };
         }
 

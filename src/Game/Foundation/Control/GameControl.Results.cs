@@ -45,7 +45,7 @@ public sealed partial class GameControl
         if (isFirstClear)
         {
             Utils.SetLevelInMapStory(CurrentMapStory, CurrentLevelStory);
-            Utils.SetAchievement(AchievementType.WinStory, Utils.GetAchievement(AchievementType.WinStory) + 1);
+            Utils.AddAchievement(AchievementType.WinStory);
         }
 
         if (CurrentLevelStory >= CurrentMap.StoryLevels.Count) FinishMap();

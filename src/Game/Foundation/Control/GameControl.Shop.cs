@@ -11,6 +11,14 @@ public sealed partial class GameControl
 
     static readonly (int From, int Until)[] SaleHours = [(8, 10), (12, 14), (16, 18), (20, 23)];
 
+    /// <summary>Credits gold or gems, or unlocks a hero.</summary>
+    public void Grant(Gift gift)
+    {
+        if (gift.Type == GiftType.Gold) Utils.Golds += gift.Value;
+        else if (gift.Type == GiftType.Gem) Utils.Gems += gift.Value;
+        else UnlockCharacter((CharacterId)gift.Value);
+    }
+
     /// <summary>Gives the player a hero, and with it any pack whose heroes are now all theirs.</summary>
     public void UnlockCharacter(CharacterId id)
     {

@@ -10,6 +10,8 @@ public static partial class Utils
 
     public static void SetDailyQuest(DailyQuestType type, int value) => MyPref.SetCount($"Quest_{type}", value);
 
+    public static void AddDailyQuest(DailyQuestType type, int amount = 1) => SetDailyQuest(type, GetDailyQuest(type) + amount);
+
     /// <summary>How many of the quest's <paramref name="tiers"/> have been claimed today.</summary>
     public static int GetDailyQuestGift(DailyQuestType type, int tiers = MyPref.MaxCount) =>
         MyPref.GetCount($"Quest_{type}_Gift", tiers);
@@ -20,6 +22,8 @@ public static partial class Utils
     public static int GetAchievement(AchievementType type) => MyPref.GetCount($"Achievement_{type}");
 
     public static void SetAchievement(AchievementType type, int value) => MyPref.SetCount($"Achievement_{type}", value);
+
+    public static void AddAchievement(AchievementType type, int amount = 1) => SetAchievement(type, GetAchievement(type) + amount);
 
     /// <summary>How many of the achievement's <paramref name="tiers"/> have been claimed.</summary>
     public static int GetAchievementGift(AchievementType type, int tiers = MyPref.MaxCount) =>

@@ -117,7 +117,7 @@ public static partial class Utils
 
     public static void SetAdsUnLockCharacter(CharacterId id, int value) => MyPref.SetCount($"Character_{id}_Ads", value);
 
-    static CharacterId GetHero(string key)
+    internal static CharacterId GetHero(string key)
     {
         const CharacterId firstHero = CharacterId.Tavro;
         var id = (CharacterId)MyPref.GetInt(key, (int)firstHero);

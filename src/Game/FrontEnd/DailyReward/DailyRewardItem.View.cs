@@ -27,8 +27,8 @@ public sealed partial class DailyRewardItem
     {
         _isFinale = isFinale;
         var colour = isFinale ? Palette.Cinnabar : Currency.BackdropOf(DailyRewardPanel.Gifts[day].Type);
-        _card = Add(new OfferCard(colour, footHeight: isFinale ? 180 : 96));
-        _valueText = _card.Foot.Add(new Label("", Styles.Title(isFinale ? 52 : 44)).Fill(20, 30, 20, isFinale ? 82 : 10));
+        _card = Add(new OfferCard(colour, footHeight: isFinale ? 180 : 104));
+        _valueText = _card.Foot.Add(new Label("", Styles.Title(isFinale ? 52 : 44)).Fill(20, 38, 20, isFinale ? 78 : 10));
         _subTexts = isFinale ? [.. StatIcons.Select(AddStat)] : [];
         _halo = Add(new Image(Art.Ui("frame-lit")).Fill(-14));
         _halo.FadeTo(0.55f, 0.6f).Eased(Ease.InOutSine).Yoyo();
@@ -61,10 +61,10 @@ public sealed partial class DailyRewardItem
         }
 
         // A small cell shows its hero from the waist up.
-        var (height, sunk) = _isFinale ? (350, -28) : (330, 140);
+        var (height, x, sunk) = _isFinale ? (315, 34, -26) : (310, 0, 130);
         _card.Niche.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).Sized(860, 860));
-        if (_isFinale) _card.Niche.Add(new Image(Art.Get("heroes/halo")) { Colour = Palette.Gold }.Sized(440, 440));
+        if (_isFinale) _card.Niche.Add(new Image(Art.Get("heroes/halo")) { Blend = Blend.Additive }.Sized(440, 440));
         _card.Niche.Add(new Motes(Palette.Cream));
-        _card.Niche.Add(new Figure(height) { FacesLeft = _isFinale }.Pin(Anchor.Bottom, 0, sunk, 0, 0)).Show((CharacterId)gift.Value);
+        _card.Niche.Add(new Figure(height) { FacesLeft = _isFinale }.Pin(Anchor.Bottom, x, sunk, 0, 0)).Show((CharacterId)gift.Value);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class HeroesPopup : Widget
         }
 
         setBalance(balance - Price);
-        Utils.SetAchievement(spending, Utils.GetAchievement(spending) + Price);
+        Utils.AddAchievement(spending, Price);
         PopupManager.Instance.Info.Initialize();
         UnlockCharacter();
     }

@@ -1,8 +1,11 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.DailyReward;
 using TenBanners.Game.FrontEnd.Modes;
 using TenBanners.Game.FrontEnd.Profile;
+using TenBanners.Game.FrontEnd.Quests;
+using TenBanners.Game.FrontEnd.Spin;
 using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Home;
@@ -26,9 +29,9 @@ public sealed partial class HomeManager
     readonly Image _dealBadge;
     readonly ProfilerPanel _profilerPanel;
     readonly ModePanel _modePanel;
-    //rewards: readonly DailyRewardPanel _dailyPanel;
-    //rewards: readonly SpinPanel _spinPanel;
-    //rewards: readonly QuestPanel _questPanel;
+    readonly DailyRewardPanel _dailyPanel;
+    readonly SpinPanel _spinPanel;
+    readonly QuestPanel _questPanel;
 
     public HomeManager()
     {
@@ -64,9 +67,9 @@ public sealed partial class HomeManager
 
         _modePanel = _canvas.Add(new ModePanel());
 
-        //rewards: _dailyPanel = _canvas.Add(new DailyRewardPanel());
-        //rewards: _spinPanel = _canvas.Add(new SpinPanel());
-        //rewards: _questPanel = _canvas.Add(new QuestPanel());
+        _dailyPanel = _canvas.Add(new DailyRewardPanel());
+        _spinPanel = _canvas.Add(new SpinPanel());
+        _questPanel = _canvas.Add(new QuestPanel());
     }
 
     protected override void OnCreate() => Node.Add(_canvas);

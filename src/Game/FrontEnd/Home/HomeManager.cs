@@ -24,14 +24,14 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     }
 
     /// <summary>The lucky wheel is turning or showing its prizes, and nothing may open over it.</summary>
-    public bool IsHomeLocked => false; //rewards: _spinPanel.IsLocked;
+    public bool IsHomeLocked => _spinPanel.IsLocked;
 
     Widget CurrentPanel => _panels switch
     {
         Panels.Mode => _modePanel,
-        //rewards: Panels.Daily => _dailyPanel,
-        //rewards: Panels.Spin => _spinPanel,
-        //rewards: Panels.Quest => _questPanel,
+        Panels.Daily => _dailyPanel,
+        Panels.Spin => _spinPanel,
+        Panels.Quest => _questPanel,
         _ => _main,
     };
 
@@ -63,8 +63,8 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     {
         _dealBadge.Active = PopupManager.Instance.IsDealTime;
         _shopBadge.Active = PopupManager.Instance.IsFreeTime;
-        //rewards: _spinBadge.Active = _spinPanel.CheckTime();
-        //rewards: _questBadge.Active = _questPanel.IsReadyClaim;
+        _spinBadge.Active = _spinPanel.CheckTime();
+        _questBadge.Active = _questPanel.IsReadyClaim;
     }
 
     /// <summary>Makes way for the shop, when the currency bar opens it.</summary>
@@ -88,7 +88,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         _modePanel.Enable(() =>
         {
             Return();
-            //rewards: _questPanel.Initialize();
+            _questPanel.Initialize();
         }, mode);
         Kit.Click();
     }
@@ -130,7 +130,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         {
             _profilerPanel.Initialize();
             _modePanel.Initialize();
-            //rewards: _questPanel.Initialize();
+            _questPanel.Initialize();
             ReturnWithGoods();
             LoadReferences();
         });
@@ -140,18 +140,18 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
     public void ButtonSpin()
     {
         Leave(Panels.Spin);
-        //rewards: _spinPanel.Enable(() =>
-        //rewards: {
-        //rewards:     _questPanel.Initialize();
-        //rewards:     ReturnWithGoods();
-        //rewards: });
+        _spinPanel.Enable(() =>
+        {
+            _questPanel.Initialize();
+            ReturnWithGoods();
+        });
         Kit.Click();
     }
 
     public void ButtonQuest()
     {
         Leave(Panels.Quest);
-        //rewards: _questPanel.Enable(Return);
+        _questPanel.Enable(Return);
         Kit.Click();
     }
 
@@ -164,11 +164,12 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
 
     void LoadData()
     {
+        _spinPanel.PayOwed();
         LoadReferences();
         _profilerPanel.Initialize();
         _modePanel.Initialize();
-        //rewards: _dailyPanel.Initialize();
-        //rewards: _questPanel.Initialize();
+        _dailyPanel.Initialize();
+        _questPanel.Initialize();
         PopupManager.Instance.ShowInfo(true, true);
     }
 
@@ -185,12 +186,12 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
             _modePanel.Enable(Return, (int)control.ModeType);
             _modePanel.ButtonNext();
         }
-        //rewards: if (_panels == Panels.Main && _dailyPanel.FindReward())
-        //rewards: {
-        //rewards:     Leave(Panels.Daily);
-        //rewards:     _dailyPanel.Enable(Return);
-        //rewards:     return;
-        //rewards: }
+        if (_panels == Panels.Main && _dailyPanel.FindReward())
+        {
+            Leave(Panels.Daily);
+            _dailyPanel.Enable(Return);
+            return;
+        }
 
         CountUp.Play(control.Gifts);
         control.Gifts.Clear();

@@ -9,6 +9,8 @@ public abstract class QuestItem : Image
 {
     const float StarPitch = 34;
 
+    static readonly Colour Unearned = Colour.Hex(0x6a5c90);
+
     readonly Image[] _stars;
     readonly Image _countFill;
     readonly Label _countText;
@@ -29,10 +31,10 @@ public abstract class QuestItem : Image
 
         var middle = Add(new Widget().Pin(Anchor.Left, 124, 0, 730, 80));
         middle.Add(new Label(name, Styles.Heading(29)) { Align = Anchor.Left }.Fill(4, 0, 0, 40));
-        var bar = middle.Add(new ProgressBar(Palette.Jade).Pin(Anchor.BottomLeft, 0, -2, 510, 34));
+        var bar = middle.Add(new ProgressBar(Palette.Jade).Pin(Anchor.BottomLeft, 0, 0, 510, 38));
         _countFill = bar.Fill;
-        _countText = bar.Add(new Label("", Styles.Heading(22)).Fill(0, 0, 0, 2));
-        _stars = [.. Enumerable.Range(0, tiers).Select(i => middle.Add(new Image().At(522 + i * StarPitch, 43, 34, 34)))];
+        _countText = bar.Add(new Label("", Styles.Heading(25)).Fill(0, 0, 0, 2));
+        _stars = [.. Enumerable.Range(0, tiers).Select(i => middle.Add(Kit.Icon("star").At(522 + i * StarPitch, 43, 34, 34)))];
 
         _reward = Add(Kit.Well().Pin(Anchor.Right, -272, -1, 196, 66));
         _rewardIcon = _reward.Add(new Image().Pin(Anchor.Left, -8, 0, 74, 74));
@@ -55,7 +57,7 @@ public abstract class QuestItem : Image
         _rewardIcon.Picture = Art.Icon(tier.Gift.Type == GiftType.Gold ? "coin" : "gem");
         _rewardText.Text = tier.Gift.Value.ToString(CultureInfo.InvariantCulture);
         _reward.Alpha = state == QuestState.Claimed ? 0.4f : 1;
-        foreach (var (index, star) in _stars.Index()) star.Picture = Art.Icon(index < progress.Claims ? "star" : "star-empty");
+        foreach (var (index, star) in _stars.Index()) star.Colour = index < progress.Claims ? Colour.White : Unearned;
         foreach (var (index, button) in _buttons.Index()) button.Active = index == (int)state;
     }
 

@@ -33,7 +33,7 @@ public abstract class QuestTab : Widget
         Fill();
         if (gift.Type == GiftType.Character) return;
 
-        Utils.Credit(gift);
+        GameControl.Instance.Grant(gift);
         DialogManager.Instance.Rewards_Dialog([gift], close: null);
     }
 

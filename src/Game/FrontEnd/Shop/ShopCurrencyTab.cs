@@ -1,4 +1,5 @@
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
 using TenBanners.Game.Services;
 
 namespace TenBanners.Game.FrontEnd.Shop;

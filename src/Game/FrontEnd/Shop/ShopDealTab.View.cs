@@ -1,5 +1,6 @@
 using System.Globalization;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Shop;
 

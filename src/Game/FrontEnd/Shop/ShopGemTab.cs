@@ -1,3 +1,5 @@
+using TenBanners.Game.FrontEnd.Widgets;
+
 namespace TenBanners.Game.FrontEnd.Shop;
 
 /// <summary>The shop's shelf of gems.</summary>

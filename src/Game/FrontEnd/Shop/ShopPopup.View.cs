@@ -1,4 +1,5 @@
 using TenBanners.Engine.Ui;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Shop;
 
@@ -13,7 +14,7 @@ public sealed partial class ShopPopup
     const float TabWidth = 322, TabHeight = 96, TabPitch = 330;
     const float CardInterval = 0.04f;
 
-    static readonly Colour Fog = Colour.Hex(0xd0c6ca);
+    static readonly string[] Subjects = ["packs", "gold", "gems", "deals"];
 
     readonly TabButton[] _tabButtons;
     readonly Widget _shelf;
@@ -29,38 +30,26 @@ public sealed partial class ShopPopup
         _stall = page.Add(new Stall().At(16, 334, 460, 720));
         _tabButtons =
         [
-            AddTabButton(page, PackageTab, "packs", "chest"),
-            AddTabButton(page, GoldTab, "gold", "coins-1"),
-            AddTabButton(page, GemTab, "gems", "gems-1"),
-            AddTabButton(page, DealTab, "deals", "deals"),
+            AddTabButton(page, PackageTab, "chest"),
+            AddTabButton(page, GoldTab, "coins-1"),
+            AddTabButton(page, GemTab, "gems-1"),
+            AddTabButton(page, DealTab, "deals"),
         ];
         var panel = page.Add(Kit.Panel().At(PanelLeft, PanelTop, ShelfWidth + 2 * Margin, ShelfHeight + 2 * Margin + 4));
         _shelf = panel.Add(new Widget().At(Margin, Margin, ShelfWidth, ShelfHeight));
         Add(Kit.Header(Text["title"], ButtonClose));
     }
 
-    TabButton AddTabButton(Page page, int tab, string subject, string icon)
-    {
-        var button = page.Add(new ButtonScaleAnimation($"Tab {subject}", () => SwitchTab(tab)));
-        button.At(PanelLeft + 49 + tab * TabPitch, PanelTop - TabHeight + 10, TabWidth, TabHeight);
-        var face = button.Add(new Image());
-        face.Add(Kit.Icon(icon).Pin(Anchor.Left, 22, -2, 68, 68));
-        face.Add(new Label(Text[subject], Styles.Heading(34)).Fill(94, 0, 26, 4));
-        return new TabButton(face, button.Add(Kit.Badge().Hidden()), Text[$"{subject}Patter"]);
-    }
+    TabButton AddTabButton(Page page, int tab, string icon) =>
+        page.Add(new TabButton($"Tab {Subjects[tab]}", icon, Text[Subjects[tab]], () => SwitchTab(tab)))
+            .At(PanelLeft + 49 + tab * TabPitch, PanelTop - TabHeight + 10, TabWidth, TabHeight);
 
     /// <summary>Lights the open tab's button, and deals its cards out one by one.</summary>
     void Present(Widget tab)
     {
-        foreach (var (index, button) in _tabButtons.Index())
-        {
-            (button.Face.Picture, button.Face.Tint) = index == _tab ? (Art.Ui("tab-lit"), Colour.White) : (Art.Ui("tab"), Fog);
-        }
-
-        _stall.Say(_tabButtons[_tab].Patter);
+        foreach (var (index, button) in _tabButtons.Index()) button.Light(index == _tab);
+        _stall.Say(Text[$"{Subjects[_tab]}Patter"]);
         foreach (var (index, card) in tab.All<OfferCard>().Index()) card.PopIn(index * CardInterval);
         Stage.Current.Compositor?.Prepare();
     }
-
-    sealed record TabButton(Image Face, Image Badge, Phrase Patter);
 }

@@ -16,6 +16,7 @@ sealed class PrizeUi : Widget
     {
         _heap = Add(new Image().Pin(Anchor.Top, 0, 0, iconSize, iconSize));
         _characterGift = Add(new Medallion().Pin(Anchor.Top, 0, 0, 1.14f * iconSize, 1.14f * iconSize));
+        _characterGift.Add(Kit.Icon("star").Pin(Anchor.Bottom, 0, 0.24f * iconSize, 0.44f * iconSize, 0.44f * iconSize));
         _valueText = Add(new Label("", Styles.Heading(MathF.Round(0.35f * iconSize))));
         _valueText.Pin(Anchor.Bottom, 0, 0, iconSize, 0.42f * iconSize);
     }

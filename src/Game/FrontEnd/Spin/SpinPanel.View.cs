@@ -1,5 +1,6 @@
 using System.Globalization;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Widgets;
 
@@ -13,7 +14,7 @@ public sealed partial class SpinPanel
 
     readonly Wheel _wheel;
     readonly TextButton _btnFree;
-    readonly Label _countDownText;
+    readonly Widget _countDown;
     readonly Figure _grandPrize;
     readonly StatsUi _stats;
     readonly ProgressBar _spinCountBar;
@@ -33,12 +34,13 @@ public sealed partial class SpinPanel
 
         var free = AddOffer(page, 0, "freeTitle", "gift", Palette.Jade);
         _btnFree = AddButton(free, new TextButton("Free spin", Texts.Common["free"], Lacquer.Jade, ButtonSpin));
-        _countDownText = free.Foot.Add(new Label(CountDown, Styles.Heading(28)) { Alphabet = "0123456789" }.Fill(30, 34, 30, 14));
-        AddButton(AddOffer(page, 1, "videoTitle", "wheel", Palette.Mana), new TextButton("Video spin", Text["spin"], Lacquer.Gold, ButtonSpinAds))
-            .Icon = Art.Icon("video");
+        _countDown = free.Foot.Add(Kit.Well().Pin(Anchor.Bottom, 0, -14, 310, 84));
+        _countDown.Add(new Label(CountDown, Styles.Heading(27)) { Alphabet = "0123456789" }.Fill(14, 6, 14, 8));
+        var video = AddOffer(page, 1, "videoTitle", "wheel", Palette.Mana);
+        AddButton(video, new TextButton("Video spin", Text["spin"], Lacquer.Gold, ButtonSpinAds)).Icon = Art.Icon("video");
         var ten = AddOffer(page, 2, "tenTitle", "chest-open", Currency.Gem.Backdrop);
         AddButton(ten, new TextButton("Ten spins", () => $"{TenSpinPrice}", Lacquer.Red, ButtonSpin10Times)).Icon = Art.Icon("gem");
-        ten.Add(new Seal(() => $"×{TenSpinResult.Count}", 130).Centred(146, -22, 130, 130));
+        ten.Add(new Label($"×{TenSpinResult.Count}", Styles.Title(62)) { Rotation = -10 }.Centred(128, -22, 140, 80));
 
         var prize = page.Add(new OfferCard(Colour.Hex(0xe0783a), footHeight: 180).At(1454, 140, 430, 620));
         prize.Niche.Add(Kit.Rays(Palette.Gold.Faded(0.5f)).Centred(0, 20, 700, 700));
@@ -90,7 +92,7 @@ public sealed partial class SpinPanel
     void ShowFreeSpin()
     {
         _btnFree.Active = CheckTime();
-        _countDownText.Active = !_btnFree.Active;
+        _countDown.Active = !_btnFree.Active;
     }
 
     void ShowCountTimes()

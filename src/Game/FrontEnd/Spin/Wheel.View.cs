@@ -30,7 +30,7 @@ public sealed partial class Wheel
         _slots = [.. settings.Gifts.Select(AddSlot)];
         Add(new Image(Art.Get("rewards/wheel-rim")).Sized(880, 880));
         _bulbs = [.. Enumerable.Range(0, Bulbs).Select(AddBulb)];
-        _pointer = Add(new Image(Art.Get("rewards/wheel-pointer")).Centred(0, -394, 114, 152));
+        _pointer = Add(new Image(Art.Get("rewards/wheel-pointer")).Centred(0, -392, 132, 176));
         _pointer.Pivot = new Vector2(0.5f, 0.325f);
     }
 

@@ -8,7 +8,7 @@ public sealed class HangingLantern : Image
     const float Swing = 5;
 
     public HangingLantern()
-        : base(Art.Get("shop/lantern"))
+        : base(Art.Ui("lantern"))
     {
         Rotation = -Swing;
         Add(Kit.Glow(Palette.Amber.Faded(0.5f)).Centred(0, -8, 220, 220));

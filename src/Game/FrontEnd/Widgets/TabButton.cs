@@ -5,7 +5,7 @@ namespace TenBanners.Game.FrontEnd.Widgets;
 /// <summary>A tab on the top edge of a panel, with a badge for when something waits behind it.</summary>
 public sealed class TabButton : ButtonScaleAnimation
 {
-    static readonly Colour Fog = Colour.Hex(0xa89ca4);
+    static readonly Colour Fog = Colour.Hex(0xd0c6ca);
 
     readonly Image _face;
 

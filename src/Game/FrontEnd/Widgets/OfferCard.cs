@@ -1,9 +1,8 @@
 using TenBanners.Engine.Ui;
-using TenBanners.Game.FrontEnd.Widgets;
 
-namespace TenBanners.Game.FrontEnd.Shop;
+namespace TenBanners.Game.FrontEnd.Widgets;
 
-/// <summary>One of the shop's wares: a lit niche over a bank of lacquer clouds that carries its captions.</summary>
+/// <summary>A ware or a prize: a lit niche over a bank of lacquer clouds that carries its captions.</summary>
 sealed class OfferCard : Widget
 {
     /// <summary>How far the niche reaches down behind the clouds.</summary>
@@ -15,7 +14,7 @@ sealed class OfferCard : Widget
     {
         Add(new CutImage(Art.Ui("sunburst")) { Tint = colour }.Fill(3));
         Niche = Add(new Widget { ClipsChildren = true }.Fill(6, 6, 6, footHeight - Overlap));
-        Foot = Add(new Image(Art.Get("shop/cloud-foot")).Pin(Anchor.Bottom, 0, 0, 0, footHeight));
+        Foot = Add(new Image(Art.Ui("cloud-foot")).Pin(Anchor.Bottom, 0, 0, 0, footHeight));
         Foot.Anchors = new Box(Anchor.BottomLeft, Anchor.BottomRight);
         Add(new Image(Art.Ui("frame")));
     }
