@@ -35,14 +35,6 @@ static class HomeGame
         game.All<Control>().Single(button => button.Name == control).All<Image>()
             .Any(image => image.Active && image.Picture == Art.Ui("badge"));
 
-    public static void DoubleClick(this Driver game, string control)
-    {
-        game.WaitUntil(() => game.CanPress(control));
-        var point = game.Reachable.Single(button => button.Name == control).Centre;
-        game.Click(point);
-        game.Click(point);
-    }
-
     /// <summary>Whether a press is heard, once the sounds before it have died away.</summary>
     public static bool Sounds(this Driver game, string control)
     {

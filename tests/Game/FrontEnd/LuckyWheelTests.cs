@@ -3,6 +3,7 @@ using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.FrontEnd.Popups;
 using TenBanners.Game.FrontEnd.Spin;
+using TenBanners.Tests.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
@@ -170,7 +171,8 @@ public sealed class LuckyWheelTests
         Assert.Contains("<color=yellow>79</color>/80", game.Texts);
         Assert.False(game.CanPress("Claim hero"));
 
-        foreach (string control in (string[])["Free spin", "Accept", "Claim hero", "Accept", "Back", "Wheel"]) game.Press(control);
+        string[] presses = ["Free spin", "Accept", "Claim hero", "Accept", "Back", "Wheel"];
+        foreach (string control in presses) game.Press(control);
 
         Assert.Single(SentEvents.Names, "UNLOCK_CHARACTER_OMBRIX");
         Assert.Contains("CLAIMED", game.Texts);

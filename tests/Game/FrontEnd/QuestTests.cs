@@ -1,6 +1,7 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Quests;
+using TenBanners.Tests.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 

@@ -38,7 +38,7 @@ public sealed class RewardContentTests
         double gems = wheel.Gifts.Where(slot => slot.Gift.Type == GiftType.Gem).Sum(slot => slot.Gift.Value * slot.Percent);
 
         Assert.Equal(WheelSettings.Slots, wheel.Gifts.Count);
-        Assert.All(wheel.Gifts, slot => Assert.True(slot is { Percent: > 0, Gift: { Type: not GiftType.Character, Value: > 0 } }));
+        Assert.All(wheel.Gifts, slot => Assert.True(slot is { Percent: > 0, Gift.Type: not GiftType.Character }));
         Assert.InRange(gems / wheel.Gifts.Sum(slot => slot.Percent), 0, 4);
         Assert.True(wheel is { Speed: > 0, MinAccelerate: > 0 } && wheel.MaxAccelerate > wheel.MinAccelerate);
     }

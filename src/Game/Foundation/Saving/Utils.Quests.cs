@@ -23,7 +23,8 @@ public static partial class Utils
 
     public static void SetAchievement(AchievementType type, int value) => MyPref.SetCount($"Achievement_{type}", value);
 
-    public static void AddAchievement(AchievementType type, int amount = 1) => SetAchievement(type, GetAchievement(type) + amount);
+    public static void AddAchievement(AchievementType type, int amount = 1) =>
+        SetAchievement(type, GetAchievement(type) + amount);
 
     /// <summary>How many of the achievement's <paramref name="tiers"/> have been claimed.</summary>
     public static int GetAchievementGift(AchievementType type, int tiers = MyPref.MaxCount) =>

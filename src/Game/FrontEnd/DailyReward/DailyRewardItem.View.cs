@@ -65,6 +65,7 @@ public sealed partial class DailyRewardItem
         _card.Niche.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).Sized(860, 860));
         if (_isFinale) _card.Niche.Add(new Image(Art.Get("heroes/halo")) { Blend = Blend.Additive }.Sized(440, 440));
         _card.Niche.Add(new Motes(Palette.Cream));
-        _card.Niche.Add(new Figure(height) { FacesLeft = _isFinale }.Pin(Anchor.Bottom, x, sunk, 0, 0)).Show((CharacterId)gift.Value);
+        var hero = _card.Niche.Add(new Figure(height) { FacesLeft = _isFinale }.Pin(Anchor.Bottom, x, sunk, 0, 0));
+        hero.Show((CharacterId)gift.Value);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class DailyRewardPanel
     {
         const float Top = 52;
         return day == Gifts.Count - 1
-            ? new DailyRewardItem(day, isFinale: true).At(Margin + Columns * (CellWidth + Gap), Top, FinaleWidth, 2 * CellHeight + Gap)
+            ? new DailyRewardItem(day, isFinale: true)
+                .At(Margin + Columns * (CellWidth + Gap), Top, FinaleWidth, 2 * CellHeight + Gap)
             : new DailyRewardItem(day, isFinale: false)
                 .At(Margin + day % Columns * (CellWidth + Gap), Top + day / Columns * (CellHeight + Gap), CellWidth, CellHeight);
     }

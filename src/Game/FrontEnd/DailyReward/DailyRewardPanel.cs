@@ -15,7 +15,8 @@ public sealed partial class DailyRewardPanel : Widget
     Callback? _close;
 
     /// <summary>The gift of each day.</summary>
-    public static IReadOnlyList<Gift> Gifts => ContentFolder.Shipped.Load<Gift[]>("rewards/calendar.json", DailyRewardJson.Default);
+    public static IReadOnlyList<Gift> Gifts =>
+        ContentFolder.Shipped.Load<Gift[]>("rewards/calendar.json", DailyRewardJson.Default);
 
     /// <summary>The days unlocked so far.</summary>
     public static int TargetCollect
@@ -53,7 +54,11 @@ public sealed partial class DailyRewardPanel : Widget
         }
 
         _btnClaim.Active = true;
-        foreach (var (day, item) in _dailyItems.Index()) item.SetState(day < collected, day >= collected && day < TargetCollect, false);
+        foreach (var (day, item) in _dailyItems.Index())
+        {
+            item.SetState(isDone: day < collected, isCurrent: day >= collected && day < TargetCollect, isAnim: false);
+        }
+
         return true;
     }
 

@@ -186,7 +186,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
             _modePanel.Enable(Return, (int)control.ModeType);
             _modePanel.ButtonNext();
         }
-        if (_panels == Panels.Main && _dailyPanel.FindReward())
+        else if (_dailyPanel.FindReward())
         {
             Leave(Panels.Daily);
             _dailyPanel.Enable(Return);

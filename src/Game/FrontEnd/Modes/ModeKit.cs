@@ -22,8 +22,7 @@ static class ModeKit
     /// <summary>Credits gold and gems, and shows them in the reward dialog.</summary>
     public static void Pay(IReadOnlyList<Gift> gifts)
     {
-        Utils.Golds += gifts.Where(gift => gift.Type == GiftType.Gold).Sum(gift => gift.Value);
-        Utils.Gems += gifts.Where(gift => gift.Type == GiftType.Gem).Sum(gift => gift.Value);
+        foreach (var gift in gifts.Where(gift => gift.Type != GiftType.Character)) GameControl.Instance.Grant(gift);
         DialogManager.Instance.Rewards_Dialog(gifts, null);
     }
 

@@ -64,7 +64,9 @@ public sealed partial class SpinPanel
     }
 
     Gift PrizeOf(int slot) =>
-        slot == WheelSettings.HeroSlot && FindHero() is { } hero ? new Gift(GiftType.Character, (int)hero) : _settings.Gifts[slot].Gift;
+        slot == WheelSettings.HeroSlot && FindHero() is { } hero
+            ? new Gift(GiftType.Character, (int)hero)
+            : _settings.Gifts[slot].Gift;
 
     Gift Pay(int slot)
     {

@@ -39,7 +39,8 @@ public sealed partial class SpinPanel
         var video = AddOffer(page, 1, "videoTitle", "wheel", Palette.Mana);
         AddButton(video, new TextButton("Video spin", Text["spin"], Lacquer.Gold, ButtonSpinAds)).Icon = Art.Icon("video");
         var ten = AddOffer(page, 2, "tenTitle", "chest-open", Currency.Gem.Backdrop);
-        AddButton(ten, new TextButton("Ten spins", () => $"{TenSpinPrice}", Lacquer.Red, ButtonSpin10Times)).Icon = Art.Icon("gem");
+        AddButton(ten, new TextButton("Ten spins", () => $"{TenSpinPrice}", Lacquer.Red, ButtonSpin10Times))
+            .Icon = Art.Icon("gem");
         ten.Add(new Label($"×{TenSpinResult.Count}", Styles.Title(62)) { Rotation = -10 }.Centred(128, -22, 140, 80));
 
         var prize = page.Add(new OfferCard(Colour.Hex(0xe0783a), footHeight: 180).At(1454, 140, 430, 620));
@@ -50,7 +51,8 @@ public sealed partial class SpinPanel
         prize.Foot.Add(new Label(GrandTerms, Styles.Caption(26)).Pin(Anchor.Bottom, 0, -96, 380, 36));
         _spinCountBar = prize.Foot.Add(new ProgressBar(Palette.Jade).Pin(Anchor.Bottom, 0, -32, 370, 50));
         _spinCountText = _spinCountBar.Add(new Label("", Styles.Heading(30)).Fill(0, 0, 0, 2));
-        _btnClaimReward = AddButton(prize, new TextButton("Claim hero", Texts.Common["claim"], Lacquer.Jade, ButtonClaimCharacter));
+        _btnClaimReward = new TextButton("Claim hero", Texts.Common["claim"], Lacquer.Jade, ButtonClaimCharacter);
+        AddButton(prize, _btnClaimReward);
         _btnClaimed = AddButton(prize, new TextButton("Claimed", Texts.Common["claimed"], Lacquer.Grey, null) { Locked = true });
         _stats = page.Add(new StatsUi().At(1454, 770, 430, 284));
 

@@ -27,8 +27,8 @@ sealed class TenSpinResult : Widget
         _panel = page.Add(Kit.Panel().Centred(0, 10, 1290, 620));
         _panel.Add(Kit.Ribbon(SpinPanel.Text["winnings"]));
         _cells = [.. Enumerable.Range(0, Count).Select(AddCell)];
-        _btnClaim = page.Add(new TextButton("Claim prizes", Texts.Common["claim"], Lacquer.Jade, Claim).Centred(0, 400, 380, 100));
-        _btnClaim.Keys = [Key.Escape, Key.Enter];
+        _btnClaim = page.Add(new TextButton("Claim prizes", Texts.Common["claim"], Lacquer.Jade, Claim));
+        _btnClaim.Centred(0, 400, 380, 100).Keys = [Key.Escape, Key.Enter];
     }
 
     public void Enable(IReadOnlyList<Gift> prizes)

@@ -11,7 +11,7 @@ public sealed partial class Wheel
     /// <summary>Bulbs to a wave of light, and waves a second at rest and while it spins.</summary>
     const float WaveLength = 6, RestingWaves = 0.6f, SpinningWaves = 3.5f;
 
-    /// <summary>A peg bends the pointer over the last degrees of a slot, and it then springs back at so many degrees a second.</summary>
+    /// <summary>Over the last degrees of a slot a peg bends the pointer, which springs back at degrees a second.</summary>
     const float PegReach = 10, PointerBend = 26, PointerSpring = 320;
 
     readonly Widget _spinRect;

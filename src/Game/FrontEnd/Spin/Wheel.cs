@@ -77,6 +77,8 @@ public sealed partial class Wheel : Widget
         // Never below the least pace, or the wheel could stall short of its slot.
         float change = _accelerate == Accelerate.Increase ? Acceleration : -Acceleration;
         _accelerateSpeed = Math.Clamp(_accelerateSpeed + change * Delta, _settings.MinAccelerate, _settings.MaxAccelerate);
-        if (_accelerateSpeed >= _settings.MaxAccelerate) (_accelerate, _targetAccelerate) = (Accelerate.Loop, Current - _originEuler);
+        if (_accelerateSpeed < _settings.MaxAccelerate) return;
+
+        (_accelerate, _targetAccelerate) = (Accelerate.Loop, Current - _originEuler);
     }
 }

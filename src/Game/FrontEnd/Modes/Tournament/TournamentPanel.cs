@@ -41,7 +41,7 @@ public sealed partial class TournamentPanel : Widget
     {
         Kit.Click();
         Utils.ProfilerTournament++;
-        Utils.SetAchievement(AchievementType.FinishTournament, Utils.GetAchievement(AchievementType.FinishTournament) + 1);
+        Utils.AddAchievement(AchievementType.FinishTournament);
         End();
         ModeKit.Pay(Control.GetGifts(ModeType.Tournament));
     }
