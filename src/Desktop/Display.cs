@@ -126,6 +126,7 @@ public sealed unsafe class Display : IDisposable
 
     static void StartVideo()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new CannotRunException($"there is no display ({SDL_GetError()}).");
     }

@@ -21,7 +21,7 @@ sealed unsafe class SdlTexture : ITexture
     public void Upload(int x, int y, Bitmap bitmap)
     {
         var place = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
-        fixed (uint* pixels = _straightAlpha ? Array.ConvertAll(bitmap.Pixels, Straighten) : bitmap.Pixels)
+        fixed (uint* pixels = _straightAlpha ? Array.ConvertAll(bitmap.Pixels.ToArray(), Straighten) : bitmap.Pixels)
         {
             SDL_UpdateTexture(Handle, &place, (nint)pixels, bitmap.Width * sizeof(uint));
         }

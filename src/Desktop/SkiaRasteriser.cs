@@ -24,6 +24,9 @@ public sealed class SkiaRasteriser : IRasteriser
         Paint(bitmap, new Box(view.Left, view.Top, view.Width, view.Height), canvas => canvas.DrawPicture(picture));
     }
 
+    public void PaintDrawing(Action<IPainter> draw, Box bounds, Bitmap bitmap) =>
+        Paint(bitmap, bounds, canvas => draw(new SkiaPainter(canvas)));
+
     public void PaintGlyph(Glyph glyph, Box bounds, Bitmap bitmap)
     {
         using var font = FontOf(glyph.Face, glyph.Size);

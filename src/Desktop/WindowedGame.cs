@@ -54,7 +54,7 @@ sealed class WindowedGame : IDisposable
 
         Boot.Start();
         _compositor.Prepare();
-        _display.SetIcon(PaintIcon());
+        SetIcon();
         _display.Show();
         Draw();
 
@@ -97,11 +97,11 @@ sealed class WindowedGame : IDisposable
         _display.Renderer.Present();
     }
 
-    Bitmap PaintIcon()
+    void SetIcon()
     {
-        var icon = new Bitmap(IconSize, IconSize);
+        using var icon = new Bitmap(IconSize, IconSize);
         _rasteriser.PaintSvg(ContentFolder.Shipped.ReadText("art/ui/app-icon.svg"), icon);
-        return icon;
+        _display.SetIcon(icon);
     }
 
     void Quit(PosixSignalContext signal) => _signalled = signal.Cancel = true;

@@ -10,9 +10,9 @@ public sealed class PictureContentTests
         var rasteriser = new SkiaRasteriser();
         var blank = ContentFolder.Shipped.List("art", "*.svg").Concat(ContentFolder.Shipped.List("arenas", "*.svg")).AsParallel().Where(file =>
         {
-            var bitmap = new Bitmap(32, 32);
+            using var bitmap = new Bitmap(32, 32);
             rasteriser.PaintSvg(ContentFolder.Shipped.ReadText(file), bitmap);
-            return ContentFolder.Shipped.Picture(Path.ChangeExtension(file, null)).Bounds.IsEmpty || bitmap.Pixels.All(pixel => pixel == 0);
+            return ContentFolder.Shipped.Picture(Path.ChangeExtension(file, null)).Bounds.IsEmpty || !bitmap.Pixels.ContainsAnyExcept(0u);
         });
         Assert.Empty(blank);
     }

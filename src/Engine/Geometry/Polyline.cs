@@ -10,14 +10,6 @@ public static class Polyline
         return length;
     }
 
-    /// <summary>The furthest point to which a straight edge from <paramref name="start"/> stays close to the line.</summary>
-    public static int StraightUntil(ReadOnlySpan<Vector2> line, int start, float tolerance)
-    {
-        int end = start + 1;
-        while (end + 1 < line.Length && IsStraight(line[start..(end + 2)], tolerance)) end++;
-        return end;
-    }
-
     /// <summary>Fills <paramref name="even"/> with points at equal distances along a line, and tells the line's length.</summary>
     public static float Respace(ReadOnlySpan<Vector2> line, Span<Vector2> even)
     {
@@ -36,17 +28,5 @@ public static class Polyline
         }
 
         return length;
-    }
-
-    static bool IsStraight(ReadOnlySpan<Vector2> line, float tolerance)
-    {
-        var chord = line[^1] - line[0];
-        foreach (var point in line[1..^1])
-        {
-            var nearest = line[0] + chord * Maths.Clamp01(Vector2.Dot(point - line[0], chord) / chord.LengthSquared());
-            if (!(Vector2.Distance(point, nearest) <= tolerance)) return false;
-        }
-
-        return true;
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using TenBanners.Engine.Rendering;
 
 namespace TenBanners.Engine.Geometry;
@@ -9,6 +8,8 @@ public sealed class Region
     /// <summary>A stroke is cut into at least this many pieces, so that its width can vary along a straight line.</summary>
     const int StrokePieces = 12;
 
+    const int DiscCorners = 96;
+
     readonly Vector2[][] _polygons;
 
     /// <summary>Winds every polygon the same way, so that overlaps fill rather than cancel.</summary>
@@ -16,6 +17,8 @@ public sealed class Region
         _polygons = [.. polygons.Select(polygon => SignedArea(polygon) < 0 ? [.. Enumerable.Reverse(polygon)] : polygon)];
 
     public static Region Empty { get; } = new([]);
+
+    public IReadOnlyList<Vector2[]> Polygons => _polygons;
 
     public bool IsEmpty => _polygons.Length == 0;
 
@@ -31,6 +34,13 @@ public sealed class Region
 
     public static Region operator +(Region a, Region b) => new([.. a._polygons, .. b._polygons]);
 
+    public static Region Disc(Vector2 centre, float radius) => new(
+    [
+        [.. Enumerable.Range(0, DiscCorners).Select(i => Vector2.Transform(
+            centre + new Vector2(radius, 0),
+            Matrix3x2.CreateRotation(MathF.Tau * i / DiscCorners, centre)))],
+    ]);
+
     /// <summary>The area that a pen covers whose width is a function of its progress, 0 to 1, along each line.</summary>
     public static Region Stroke(IEnumerable<Vector2[]> lines, Func<float, float> width) =>
         new(lines.Select(line => Widen(Subdivide(line), width)));
@@ -38,26 +48,14 @@ public sealed class Region
     public Region Transformed(Matrix3x2 matrix) =>
         new(_polygons.Select(polygon => Array.ConvertAll(polygon, point => Vector2.Transform(point, matrix))));
 
-    /// <summary>The region as SVG path data, without the points that lie within a tolerance of a straight edge.</summary>
-    public string ToPathData(float tolerance)
-    {
-        var data = new StringBuilder();
-        foreach (var polygon in _polygons)
-        {
-            data.Append('M');
-            for (int i = 0; i < polygon.Length; i = Polyline.StraightUntil(polygon, i, tolerance))
-            {
-                data.Append($"{polygon[i].X:F2} {polygon[i].Y:F2} ");
-            }
-            data.Append('Z');
-        }
-        return data.ToString();
-    }
-
     static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] line) => line.Zip(line.Skip(1));
 
-    static float SignedArea(Vector2[] polygon) =>
-        Edges([.. polygon, polygon[0]]).Sum(edge => edge.From.X * edge.To.Y - edge.From.Y * edge.To.X) / 2;
+    static float SignedArea(Vector2[] polygon)
+    {
+        float twice = 0;
+        for (int i = 0, before = polygon.Length - 1; i < polygon.Length; before = i++) twice += Vector2.Cross(polygon[before], polygon[i]);
+        return twice / 2;
+    }
 
     static Vector2[] Subdivide(Vector2[] line)
     {

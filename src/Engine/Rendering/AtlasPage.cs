@@ -1,41 +1,47 @@
 namespace TenBanners.Engine.Rendering;
 
-/// <summary>One texture, filled with bitmaps shelf by shelf.</summary>
+/// <summary>One texture, filled like a heap: each bitmap is dropped wherever it comes to rest lowest.</summary>
 sealed class AtlasPage(IRenderer renderer, int width, int height)
 {
-    /// <summary>A bitmap shares a shelf only with those that are not much taller.</summary>
-    const float ShelfSlack = 1.5f;
+    /// <summary>The heap is measured in columns this many pixels wide.</summary>
+    const int Column = 8;
 
-    readonly List<(int X, int Y, int Height)> _shelves = [];
-    int _top;
+    readonly int[] _heap = new int[ColumnsOf(width)];
 
     public ITexture Texture { get; } = renderer.CreateTexture(width, height);
 
-    /// <summary>The frame in which it was last drawn from.</summary>
+    public long Area => (long)width * height;
+
+    /// <summary>The frame in which it was last drawn from, or made.</summary>
     public long LastSeen { get; set; }
 
     /// <summary>Uploads a bordered bitmap, and tells the texture coordinates of its inside; null when it doesn't fit.</summary>
     public Box? TryAdd(Bitmap bitmap)
     {
-        if (bitmap.Width > width) return null;
+        int columns = ColumnsOf(bitmap.Width);
+        var (first, y) = LowestPlace(columns);
+        if (y + bitmap.Height > height) return null;
 
-        int shelf = _shelves.FindIndex(s =>
-            s.X + bitmap.Width <= width && bitmap.Height <= s.Height && s.Height <= bitmap.Height * ShelfSlack);
-        if (shelf < 0)
-        {
-            if (_top + bitmap.Height > height) return null;
+        _heap.AsSpan(first, columns).Fill(y + bitmap.Height);
+        Texture.Upload(first * Column, y, bitmap);
 
-            shelf = _shelves.Count;
-            _shelves.Add((0, _top, bitmap.Height));
-            _top += bitmap.Height;
-        }
-
-        var (x, y, shelfHeight) = _shelves[shelf];
-        _shelves[shelf] = (x + bitmap.Width, y, shelfHeight);
-        Texture.Upload(x, y, bitmap);
-
-        var inside = new Box(x, y, bitmap.Width, bitmap.Height).Grown(-1);
+        var inside = new Box(first * Column, y, bitmap.Width, bitmap.Height).Grown(-1);
         var size = new Vector2(width, height);
         return new Box(inside.Min / size, inside.Max / size);
+    }
+
+    static int ColumnsOf(int pixels) => (pixels + Column - 1) / Column;
+
+    (int First, int Y) LowestPlace(int columns)
+    {
+        (int First, int Y) best = (0, height);
+        for (int first = 0; first + columns <= _heap.Length; first++)
+        {
+            int y = 0;
+            foreach (int top in _heap.AsSpan(first, columns)) y = Math.Max(y, top);
+            if (y < best.Y) best = (first, y);
+        }
+
+        return best;
     }
 }

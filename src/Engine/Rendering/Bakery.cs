@@ -1,16 +1,16 @@
 using System.Text;
+using TenBanners.Engine.Ui;
 
 namespace TenBanners.Engine.Rendering;
 
 /// <summary>Rasterises each picture once for its size on screen: ahead on worker threads if it was ordered, else on the spot.</summary>
 public sealed class Bakery : IDisposable
 {
-    const int PageSize = 2048;
-    const int LargestShared = 640;
+    const int PageWidth = 2048, PageHeight = 1024;
     const int LargestSide = 4094;
 
-    /// <summary>Letters, icons and limbs up to this size keep to pages of their own, so that a run of them is one batch.</summary>
-    const int LargestSmall = 384;
+    /// <summary>Letters, icons and limbs up to this size share pages, so that a run of them is one batch.</summary>
+    const int LargestShared = 320;
 
     /// <summary>Densities are rounded up to this many levels for each doubling.</summary>
     const int LevelsPerOctave = 4;
@@ -18,15 +18,22 @@ public sealed class Bakery : IDisposable
     /// <summary>A bake this many levels too sharp still shrinks well.</summary>
     const int SpareLevels = 2;
 
+    /// <summary>Beyond this many layouts' worth of pixels, the pages that were not shown for longest are given up.</summary>
+    const int BudgetInScreens = 44;
+
+    /// <summary>Shared pages don't shrink with the window, so neither does the budget below that of 1280×720.</summary>
+    const float SmallestBudgetShare = 4 / 9f;
+
     readonly IRasteriser _rasteriser;
     readonly IRenderer _renderer;
     readonly Dictionary<Order, Bake> _bakes = [];
     readonly Dictionary<Order, Task<Loaf>> _oven = [];
     readonly Dictionary<Glyph, Picture> _glyphs = [];
     readonly List<AtlasPage> _pages = [];
-    AtlasPage? _smallPage;
+    AtlasPage? _openPage;
     float _scale;
     long _frame;
+    bool _hasMissed;
 
     internal Bakery(IRasteriser rasteriser, IRenderer renderer, float scale)
     {
@@ -37,6 +44,9 @@ public sealed class Bakery : IDisposable
 
     /// <summary>Raised for a picture that nobody ordered, and that a frame therefore had to wait for.</summary>
     public event Action<Picture>? BakedLate;
+
+    /// <summary>Raised at a frame's first such picture: the moment to order the rest, so that they bake side by side.</summary>
+    internal event Action? Missed;
 
     /// <summary>Starts baking a picture for so many layout pixels to each of its own.</summary>
     /// <param name="picture">What to bake.</param>
@@ -51,13 +61,7 @@ public sealed class Bakery : IDisposable
         _oven[order] = Task.Run(() => Rasterise(order, scale));
     }
 
-    /// <summary>Waits for everything that was ordered.</summary>
-    public void Finish()
-    {
-        foreach (var order in _oven.Keys.ToArray()) TakeOut(order);
-    }
-
-    public void Dispose() => Release(_ => true);
+    public void Dispose() => Clear(_ => true);
 
     internal Picture PictureOf(Glyph glyph) =>
         _glyphs.TryGetValue(glyph, out var picture) ? picture : _glyphs[glyph] = new GlyphPicture(glyph);
@@ -76,14 +80,16 @@ public sealed class Bakery : IDisposable
     /// <summary>Uploads what the workers have finished.</summary>
     internal void BeginFrame()
     {
+        KeepToBudget();
         _frame++;
+        _hasMissed = false;
         foreach (var (order, loaf) in _oven)
         {
             if (loaf.IsCompleted) TakeOut(order);
         }
     }
 
-    internal void ReleaseUnseen() => Release(page => page.LastSeen != _frame);
+    internal void ReleaseUnseen() => Clear(page => page.LastSeen != _frame);
 
     /// <summary>Starts afresh for a new number of device pixels to a layout pixel; false if nothing changes.</summary>
     internal bool Rescale(float scale)
@@ -91,7 +97,7 @@ public sealed class Bakery : IDisposable
         if (scale == _scale) return false;
 
         _scale = scale;
-        Release(_ => true);
+        Clear(_ => true);
         return true;
     }
 
@@ -110,10 +116,14 @@ public sealed class Bakery : IDisposable
 
     Bake Fetch(Order wanted)
     {
-        if (Nearest(wanted) is { } order) return _bakes.GetValueOrDefault(order) ?? TakeOut(order);
+        if (Nearest(wanted) is null)
+        {
+            BakedLate?.Invoke(wanted.Picture);
+            if (!_hasMissed) Missed?.Invoke();
+            _hasMissed = true;
+        }
 
-        BakedLate?.Invoke(wanted.Picture);
-        return Shelve(Rasterise(wanted, _scale));
+        return Nearest(wanted) is { } order ? _bakes.GetValueOrDefault(order) ?? TakeOut(order) : Shelve(Rasterise(wanted, _scale));
     }
 
     Bake TakeOut(Order order)
@@ -128,7 +138,7 @@ public sealed class Bakery : IDisposable
         var size = bounds.Size * scale * MathF.Pow(2, (float)order.Level / LevelsPerOctave);
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestSide));
 
-        var bitmap = new Bitmap((int)size.X, (int)size.Y);
+        using var bitmap = new Bitmap((int)size.X, (int)size.Y);
         order.Picture.Paint(_rasteriser, bitmap);
 
         var kept = order.AsMesh ? new Box(Vector2.Zero, size) : bitmap.Painted();
@@ -137,28 +147,38 @@ public sealed class Bakery : IDisposable
 
     Bake Shelve(Loaf loaf)
     {
-        var bitmap = loaf.Bitmap;
-        bool large = bitmap.Width > PageSize || bitmap.Height > PageSize || bitmap.Pixels.Length > LargestShared * LargestShared;
-        bool small = !large && bitmap.Pixels.Length <= LargestSmall * LargestSmall;
+        using var bitmap = loaf.Bitmap;
+        bool shares = Math.Max(bitmap.Width, bitmap.Height) <= LargestShared;
 
-        // What is ordered together is drawn together, so the small ones don't go back to fill the gaps of older pages.
-        if (small && _smallPage?.TryAdd(bitmap) is { } place) return new Bake(_smallPage, place, loaf.Bounds, IsOpaque: false);
+        // What is ordered together is drawn together, so nothing goes back to fill the gaps of older pages.
+        if (shares && _openPage?.TryAdd(bitmap) is { } uv) return new Bake(_openPage, uv, loaf.Bounds, IsOpaque: false);
 
-        foreach (var page in large || small ? [] : _pages)
-        {
-            if (page != _smallPage && page.TryAdd(bitmap) is { } uv) return new Bake(page, uv, loaf.Bounds, IsOpaque: false);
-        }
+        var page = new AtlasPage(_renderer, shares ? PageWidth : bitmap.Width, shares ? PageHeight : bitmap.Height);
+        page.LastSeen = _frame;
+        _pages.Add(page);
+        if (shares) _openPage = page;
+        return new Bake(page, page.TryAdd(bitmap)!.Value, loaf.Bounds, !shares && bitmap.IsOpaque);
+    }
 
-        var fresh = large ? new AtlasPage(_renderer, bitmap.Width, bitmap.Height) : new AtlasPage(_renderer, PageSize, PageSize);
-        if (small) _smallPage = fresh;
-        _pages.Add(fresh);
-        return new Bake(fresh, fresh.TryAdd(bitmap)!.Value, loaf.Bounds, large && bitmap.IsOpaque);
+    void KeepToBudget()
+    {
+        float budget = BudgetInScreens * Canvas.LayoutSize.X * Canvas.LayoutSize.Y * Math.Max(_scale * _scale, SmallestBudgetShare);
+        long area = 0;
+        foreach (var page in _pages) area += page.Area;
+        if (area <= budget) return;
+
+        if (_pages.MinBy(page => page.LastSeen) is { } oldest && oldest.LastSeen != _frame) Release(oldest.Equals);
+    }
+
+    void Clear(Predicate<AtlasPage> unwanted)
+    {
+        _oven.Clear();
+        Release(unwanted);
     }
 
     void Release(Predicate<AtlasPage> unwanted)
     {
-        _oven.Clear();
-        _smallPage = null;
+        _openPage = null;
         foreach (var (order, bake) in _bakes)
         {
             if (unwanted(bake.Page)) _bakes.Remove(order);

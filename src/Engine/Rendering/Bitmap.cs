@@ -1,15 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace TenBanners.Engine.Rendering;
 
 /// <summary>Premultiplied pixels, row by row; the bytes of each are red, green, blue and alpha.</summary>
-public sealed class Bitmap(int width, int height)
+/// <remarks>A scene load makes and drops hundreds of megabytes of these, so they stay off the collected heap.</remarks>
+public sealed unsafe class Bitmap(int width, int height) : IDisposable
 {
     const uint FullAlpha = 0xFF000000;
 
+    void* _memory = NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+
+    ~Bitmap() => NativeMemory.Free(_memory);
+
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public uint[] Pixels { get; } = new uint[width * height];
 
-    internal bool IsOpaque => !Pixels.AsSpan().ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+    public Span<uint> Pixels => _memory is null ? throw new ObjectDisposedException(nameof(Bitmap)) : new(_memory, Width * Height);
+
+    internal bool IsOpaque => !Pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(_memory);
+        _memory = null;
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>The part that holds paint, with a clear pixel around it where there is room.</summary>
     internal Box Painted()
@@ -44,5 +59,5 @@ public sealed class Bitmap(int width, int height)
         return copy;
     }
 
-    Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
 }

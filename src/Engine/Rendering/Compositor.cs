@@ -15,6 +15,7 @@ public sealed class Compositor : IDisposable
         _stage = stage;
         _renderer = renderer;
         Bakery = new Bakery(rasteriser, renderer, Canvas.PixelScale);
+        Bakery.Missed += PrepareShown;
         List = new DrawList(Bakery);
     }
 
@@ -25,8 +26,12 @@ public sealed class Compositor : IDisposable
 
     float WorldDensity => _stage.Camera?.Density ?? Picture.PixelsPerUnit;
 
-    /// <summary>Starts baking what the whole tree may show, hidden nodes included.</summary>
-    public void Prepare() => Prepare(_stage.Root, WorldDensity);
+    /// <summary>Starts baking what the tree shows, and then what it hides and may show later.</summary>
+    public void Prepare()
+    {
+        PrepareShown();
+        Prepare(_stage.Root, WorldDensity, hiddenToo: true);
+    }
 
     /// <summary>Bakes everything anew if the screen has changed its size.</summary>
     public void FitScreen()
@@ -63,11 +68,15 @@ public sealed class Compositor : IDisposable
         ? new DrawState(node.LocalMatrix * Matrix3x2.CreateScale(Canvas.PixelScale), node.Tint, node.Detail)
         : new DrawState(node.LocalMatrix * parent.Transform, node.Tint * parent.Tint, node.Detail * parent.Density);
 
-    void Prepare(Node node, float parentDensity)
+    void PrepareShown() => Prepare(_stage.Root, WorldDensity, hiddenToo: false);
+
+    void Prepare(Node node, float parentDensity, bool hiddenToo)
     {
+        if (!node.Active && (!hiddenToo || node.BakesOnDemand)) return;
+
         float density = node.Detail * (node is Canvas ? 1 : parentDensity);
         node.Prepare(Bakery, density);
-        foreach (var child in node.Children) Prepare(child, density);
+        for (int i = 0; i < node.Children.Count; i++) Prepare(node.Children[i], density, hiddenToo);
     }
 
     /// <summary>Finds the branches that have an order of their own. A canvas is drawn whole, in tree order.</summary>

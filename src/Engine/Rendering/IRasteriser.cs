@@ -8,6 +8,9 @@ public interface IRasteriser
     /// <summary>Paints a document's view box so that it fills the bitmap.</summary>
     void PaintSvg(string document, Bitmap bitmap);
 
+    /// <summary>Lets code paint, so that <paramref name="bounds"/> fills the bitmap.</summary>
+    void PaintDrawing(Action<IPainter> draw, Box bounds, Bitmap bitmap);
+
     /// <summary>Paints a white letter so that <paramref name="bounds"/> fills the bitmap.</summary>
     void PaintGlyph(Glyph glyph, Box bounds, Bitmap bitmap);
 

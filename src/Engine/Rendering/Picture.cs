@@ -19,6 +19,6 @@ public abstract class Picture(Box bounds)
 
     sealed class BlankPicture() : Picture(new Box(0, 0, 4, 4))
     {
-        internal override void Paint(IRasteriser rasteriser, Bitmap bitmap) => Array.Fill(bitmap.Pixels, uint.MaxValue);
+        internal override void Paint(IRasteriser rasteriser, Bitmap bitmap) => bitmap.Pixels.Fill(uint.MaxValue);
     }
 }

@@ -19,6 +19,9 @@ public partial class Node
     /// <summary>How much sharper this branch is baked. Baking ignores <see cref="Scale"/>, so what is scaled up says so here.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>Keeps this branch from being baked ahead while it is hidden: for what is large and seldom shown.</summary>
+    public bool BakesOnDemand { get; set; }
+
     /// <summary>The part of its own space to which the children are clipped, if any.</summary>
     internal virtual Box? ChildClip => null;
 

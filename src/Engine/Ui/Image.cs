@@ -108,6 +108,14 @@ public class Image(Picture? picture = null) : Widget
             return Math.Min(room.X, slice.Top + slice.Bottom > 0 ? Math.Min(1, room.Y) : ratio.Y);
         }
 
-        return FitOf(picture) == Ui.Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
+        var (least, most) = (Math.Min(ratio.X, ratio.Y), Math.Max(ratio.X, ratio.Y));
+        return FitOf(picture) switch
+        {
+            Ui.Fit.Contain => least,
+            Ui.Fit.Cover => most,
+
+            // What is pulled far out of shape is a band or a gradient, which has no detail that way to keep.
+            _ => Math.Min(most, 2 * least),
+        };
     }
 }

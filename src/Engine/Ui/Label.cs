@@ -6,8 +6,8 @@ namespace TenBanners.Engine.Ui;
 /// <summary>Text in a rectangle. It shrinks until it fits.</summary>
 public class Label(string text, TextStyle style) : Widget
 {
-    /// <summary>Letters land between pixels and are often scaled, so they are baked a little large.</summary>
-    const float Oversampling = 1.4f;
+    /// <summary>Letters land between pixels, which blurs the small ones unless they are baked a little large.</summary>
+    const float SmallSize = 56, SmallOversampling = 1.4f;
 
     const float CapHeight = 0.714f;
     const float ShrinkStep = 0.94f;
@@ -53,6 +53,8 @@ public class Label(string text, TextStyle style) : Widget
 
     /// <summary>Where the pen stood after the last letter, when it was last drawn.</summary>
     internal Vector2 End { get; private set; }
+
+    float Oversampling => _size <= SmallSize ? SmallOversampling : 1;
 
     protected internal override void Prepare(Bakery bakery, float density)
     {

@@ -34,7 +34,6 @@ public sealed class Figure : Widget
         {
             _puppet?.Destroy();
             _puppet = _world.Add(new Puppet(asset) { InArena = false });
-            if (IsLive) Stage.Current.Compositor?.Prepare();
         }
 
         _rest = rest;

@@ -1,3 +1,4 @@
+using TenBanners.Engine.Geometry;
 using TenBanners.Game.Fighters.Kit;
 using TenBanners.Game.Fighters.Moves;
 using TenBanners.Game.Fighters.Rigging;
@@ -12,9 +13,6 @@ static class Portrait
     /// <summary>How many of the rig's pixels the picture spans.</summary>
     const float Span = 136;
 
-    /// <summary>Portraits are small and come by the hundred, so their outlines are kept coarse.</summary>
-    const float Tolerance = 0.16f;
-
     /// <summary>The point of the head that lies in the middle.</summary>
     static Vector2 Focus => new(2, -28);
 
@@ -26,29 +24,23 @@ static class Portrait
         FarArm = new ArmPose { Angles = new Vector3(18, 0, 0) },
     };
 
-    public static Picture Of(FighterAsset asset) => SvgPicture.Compose(
-        $"{asset.Look.Name}'s portrait",
-        new Box(0, 0, Size, Size),
-        () => Backdrop(asset.Look.Palette[Dye.Backdrop]) + Bust(asset));
-
-    static string Backdrop(Colour colour)
+    public static Picture Of(FighterAsset asset) => new Drawing($"{asset.Look.Name}'s portrait", new Box(0, 0, Size, Size), painter =>
     {
-        string Towards(Colour other, float share) => Colour.Lerp(colour, other, share).ToHex();
-        var moon = Colour.Hex(0xfff0c8);
-        return $"""
-            <linearGradient id="sky" x2="0" y2="1">
-              <stop stop-color="{Towards(Palette.Ink, 0.3f)}"/><stop offset="1" stop-color="{Towards(moon, 0.1f)}"/>
-            </linearGradient>
-            <linearGradient id="moon" x2="0" y2="1">
-              <stop stop-color="{Towards(moon, 0.72f)}"/><stop offset="1" stop-color="{Towards(moon, 0.2f)}"/>
-            </linearGradient>
-            <rect width="{Size}" height="{Size}" fill="url(#sky)"/>
-            <circle cx="128" cy="124" r="104" fill="url(#moon)"/>
-            <circle cx="128" cy="124" r="116" fill="none" stroke="{moon.ToHex()}" stroke-width="2" stroke-opacity="0.25"/>
-            """;
+        PaintBackdrop(painter, asset.Look.Palette[Dye.Backdrop]);
+        PaintBust(painter, asset);
+    });
+
+    static void PaintBackdrop(IPainter painter, Colour colour)
+    {
+        var (moon, centre) = (Colour.Hex(0xfff0c8), new Vector2(128, 124));
+        var sky = new Ramp(0, Colour.Lerp(colour, Palette.Ink, 0.3f), Size, Colour.Lerp(colour, moon, 0.1f));
+        painter.Fill(Region.Disc(centre, Size), sky);
+        painter.Fill(Region.Disc(centre, 117), moon.Faded(0.25f));
+        painter.Fill(Region.Disc(centre, 115), sky);
+        painter.Fill(Region.Disc(centre, 104), new Ramp(20, Colour.Lerp(colour, moon, 0.72f), 228, Colour.Lerp(colour, moon, 0.2f)));
     }
 
-    static string Bust(FighterAsset asset)
+    static void PaintBust(IPainter painter, FighterAsset asset)
     {
         var rig = new Rig(asset.Look.Build with { Size = 1 });
         rig.Assume(Sitting);
@@ -56,12 +48,8 @@ static class Portrait
             * Matrix3x2.CreateScale(Size / Span / MathF.Sqrt(asset.Look.Build.Head))
             * Matrix3x2.CreateTranslation(Size / 2, Size / 2);
 
-        var shader = new CelShader(Tolerance);
-        void Draw(Layer layer, Action write)
-        {
-            var m = rig.Skeleton.Bones[layer.Bone] * frame;
-            shader.Group($"transform=\"matrix({m.M11:F4} {m.M12:F4} {m.M21:F4} {m.M22:F4} {m.M31:F2} {m.M32:F2})\"", write);
-        }
+        var shader = new CelShader(painter);
+        void Draw(Layer layer, Action write) => painter.Within(rig.Skeleton.Bones[layer.Bone] * frame, write);
 
         var shown = asset.Costume.Layers().Where(worn => Shows(worn.Layer.Slot)).ToArray();
         foreach (var (layer, piece) in shown) Draw(layer, () => piece.WriteSilhouette(shader));
@@ -69,8 +57,6 @@ static class Portrait
         {
             Draw(layer, layer.IsUnderpaint ? () => piece.WriteUnderpaint(shader) : () => piece.WritePaint(shader));
         }
-
-        return shader.ToString();
     }
 
     static bool Shows(Slot slot) =>

@@ -50,7 +50,7 @@ public sealed class DrawingTests : IDisposable
     {
         var late = new List<Picture>();
         Compositor.Bakery.BakedLate += late.Add;
-        var panel = _canvas.Add(new Image(Red).At(0, 0, 300, 300).Hidden());
+        var panel = _canvas.Add(new Image(Red).At(0, 0, 200, 200).Hidden());
         panel.Add(new Label("Ten", new TextStyle(Typeface.Display, 40, Colour.White) { Outline = 0.1f }));
         Compositor.Prepare();
 

@@ -13,7 +13,7 @@ sealed class OffScreen(Vector2 size) : IDisposable
     public Setup NewSetup() => new() { ScreenSize = size, Compositor = stage => new Compositor(stage, _rasteriser, _display.Renderer) };
 
     /// <summary>Draws the running game, and waits until every pixel is done.</summary>
-    public void Draw() => Capture(new Box(0, 0, 1, 1));
+    public void Draw() => Capture(new Box(0, 0, 1, 1)).Dispose();
 
     /// <summary>Draws the running game into a PNG file.</summary>
     public void Save(string path)
@@ -32,9 +32,9 @@ sealed class OffScreen(Vector2 size) : IDisposable
     /// <summary>Draws the running game into a picture.</summary>
     public SKImage Photograph()
     {
-        var bitmap = Capture(new Box(Vector2.Zero, size));
+        using var bitmap = Capture(new Box(Vector2.Zero, size));
         var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()));
+        return SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(bitmap.Pixels));
     }
 
     public void Dispose() => _display.Dispose();

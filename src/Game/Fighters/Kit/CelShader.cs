@@ -1,11 +1,9 @@
-using System.Text;
 using TenBanners.Engine.Geometry;
 
 namespace TenBanners.Game.Fighters.Kit;
 
-/// <summary>Writes flat shapes as SVG, all inked and lit alike: a rim of light, the colour, and a shadow.</summary>
-/// <param name="tolerance">How far outlines may be simplified, in their own pixels; every point costs baking time.</param>
-public sealed class CelShader(float tolerance = 0.03f)
+/// <summary>Paints flat shapes, all inked and lit alike: a rim of light, the colour, and a shadow.</summary>
+public sealed class CelShader(IPainter painter)
 {
     /// <summary>Widths of ink, of which half shows: round the whole figure, round a shape, and round an eye.</summary>
     const float HeavyLine = 5.8f, Line = 2.5f, FineLine = 1.9f, EyeLine = 3.8f;
@@ -15,9 +13,6 @@ public sealed class CelShader(float tolerance = 0.03f)
     /// <summary>The room that ink, glow and a cast shadow need round a shape.</summary>
     const float Margin = 4.5f;
 
-    readonly StringBuilder _svg = new();
-    int _ids;
-
     /// <summary>Multiplies a colour into its shadow.</summary>
     public static Colour Shadow => new(0.72f, 0.58f, 0.65f);
 
@@ -26,22 +21,12 @@ public sealed class CelShader(float tolerance = 0.03f)
     /// <summary>The box that holds all the paint of a shape.</summary>
     public static Box Extent(Shape shape) => shape.Area.Bounds.Grown(shape.Finish == Finish.Eye ? EyeGlow : Margin);
 
-    public override string ToString() => _svg.ToString();
-
-    /// <summary>Draws something inside a group with these attributes.</summary>
-    public void Group(string attributes, Action draw)
-    {
-        _svg.Append($"<g {attributes}>");
-        draw();
-        _svg.Append("</g>");
-    }
-
     /// <summary>The shapes swollen by the heavy line that runs round a figure.</summary>
     public void Silhouette(IEnumerable<DyedShape> shapes)
     {
         foreach (var (shape, _) in shapes)
         {
-            if (shape.Finish == Finish.Shaded) Swollen(shape.Area, Palette.Ink, HeavyLine);
+            if (shape.Finish == Finish.Shaded) painter.Fill(shape.Area, Palette.Ink, HeavyLine);
         }
     }
 
@@ -55,14 +40,14 @@ public sealed class CelShader(float tolerance = 0.03f)
                 Surface(dyed);
                 break;
             case Finish.Flat:
-                Clipped(area, () => Colours(dyed, Colour.White));
+                painter.Clipped(area, () => Colours(dyed, Colour.White));
                 break;
             case Finish.Eye:
-                Swollen(area, Palette.Ink, EyeLine);
+                painter.Fill(area, Palette.Ink, EyeLine);
                 foreach (var eye in area.Islands) LightUp(eye, dyed.Colour);
                 break;
             case Finish.Glow:
-                Glow(area.Bounds, dyed.Colour.Faded(0.7f));
+                painter.Glow(area.Bounds, dyed.Colour.Faded(0.7f));
                 break;
         }
     }
@@ -71,7 +56,7 @@ public sealed class CelShader(float tolerance = 0.03f)
     public void Underpaint(DyedShape dyed)
     {
         Outline(dyed.Shape.Area);
-        Fill(dyed.Shape.Area, dyed.Colour);
+        painter.Fill(dyed.Shape.Area, dyed.Colour);
     }
 
     /// <summary>The lower half of a limb: its shadow grows from a point at the joint, and its ink begins at the crease.</summary>
@@ -81,12 +66,12 @@ public sealed class CelShader(float tolerance = 0.03f)
         var area = dyed.Shape.Area;
         var back = new Vector2(area.Bounds.Min.Y * 1.4f, 4);
         var slant = new Vector2(1, slope) * far;
-        Clipped(new Region([[new(-far, crease), new(far, crease), new(0, far)]]), () => Swollen(area, Palette.Ink, Line));
+        painter.Clipped(new Region([[new(-far, crease), new(far, crease), new(0, far)]]), () => painter.Fill(area, Palette.Ink, Line));
         Surface(dyed, alwaysLit: new Region([[back - slant, back + slant, new(far, -far)]]));
 
         // The layers of a surface leave a hairline at its edge, which only ink would hide.
         var cap = new Region([[new(-far, 0), new(far, 0), new(0, -far)]]);
-        Clipped(cap, () => Swollen(area, dyed.Colour, 0.6f));
+        painter.Clipped(cap, () => painter.Fill(area, dyed.Colour, 0.6f));
     }
 
     /// <summary>A shape's lit paint, without its ink.</summary>
@@ -95,19 +80,19 @@ public sealed class CelShader(float tolerance = 0.03f)
         var (area, colour) = (dyed.Shape.Area, dyed.Colour);
         float depth = Depth(area);
         Region Lit(Vector2 offset) => area.Transformed(Matrix3x2.CreateTranslation(offset)) + (alwaysLit ?? Region.Empty);
-        Clipped(area, () =>
+        painter.Clipped(area, () =>
         {
-            Flood(area, Colour.Lerp(colour, RimLight, 0.66f));
-            Clipped(Lit(new Vector2(1, 0.55f) * Math.Min(1.9f, depth * 0.4f)), () =>
+            painter.Flood(Colour.Lerp(colour, RimLight, 0.66f));
+            painter.Clipped(Lit(new Vector2(1, 0.55f) * Math.Min(1.9f, depth * 0.4f)), () =>
             {
                 Colours(dyed, Shadow);
-                Clipped(Lit(new Vector2(1, -0.72f) * depth), () =>
+                painter.Clipped(Lit(new Vector2(1, -0.72f) * depth), () =>
                 {
                     Colours(dyed, Colour.White);
-                    Fill(dyed.Shape.Highlights, Colour.Lerp(colour, Colour.White, 0.72f));
+                    painter.Fill(dyed.Shape.Highlights, Colour.Lerp(colour, Colour.White, 0.72f));
                 });
             });
-            Fill(dyed.Shape.Lines, Colour.Lerp(colour * Shadow, Palette.Ink, 0.72f));
+            painter.Fill(dyed.Shape.Lines, Colour.Lerp(colour * Shadow, Palette.Ink, 0.72f));
         });
     }
 
@@ -118,58 +103,21 @@ public sealed class CelShader(float tolerance = 0.03f)
     {
         float size = Math.Min(Depth(area) / 4, 1);
         var castShadow = area.Transformed(Matrix3x2.CreateTranslation(new Vector2(-1, 3.2f) * size));
-        Fill(castShadow, Colour.Hex(0x24081e).Faded(0.3f));
-        Swollen(area, Palette.Ink, float.Lerp(FineLine, Line, size));
+        painter.Fill(castShadow, Colour.Hex(0x24081e).Faded(0.3f));
+        painter.Fill(area, Palette.Ink, float.Lerp(FineLine, Line, size));
     }
 
     void Colours(DyedShape dyed, Colour light)
     {
-        Flood(dyed.Shape.Area, dyed.Colour * light);
-        foreach (var (area, pigment) in dyed.Shape.Decals) Fill(area, pigment.In(dyed.Palette) * light);
+        painter.Flood(dyed.Colour * light);
+        foreach (var (area, pigment) in dyed.Shape.Decals) painter.Fill(area, pigment.In(dyed.Palette) * light);
     }
 
     void LightUp(Region eye, Colour colour)
     {
         var centre = eye.Bounds.Centre;
-        Fill(eye, colour);
-        Glow(Box.Around(centre, new Vector2(2 * EyeGlow)), colour.Faded(0.55f));
-        Clipped(eye, () => Fill(eye.Transformed(Matrix3x2.CreateScale(0.6f, centre)), Colour.White));
-    }
-
-    /// <summary>Fills an area that is already the clip.</summary>
-    void Flood(Region area, Colour colour) => Rectangle(area.Bounds.Grown(1), colour.ToHex());
-
-    void Rectangle(Box box, string fill) =>
-        _svg.Append($"""<path fill="{fill}" d="M{box.Min.X} {box.Min.Y}H{box.Max.X}V{box.Max.Y}H{box.Min.X}Z"/>""");
-
-    void Fill(Region area, Colour colour)
-    {
-        if (area.IsEmpty) return;
-
-        _svg.Append($"""<path fill="{colour.ToHex()}" fill-opacity="{colour.A}" d="{area.ToPathData(tolerance)}"/>""");
-    }
-
-    void Swollen(Region area, Colour colour, float width)
-    {
-        _svg.Append($"""<path fill="{colour.ToHex()}" stroke="{colour.ToHex()}" stroke-width="{width}" """);
-        _svg.Append($"""stroke-linejoin="round" d="{area.ToPathData(tolerance)}"/>""");
-    }
-
-    void Glow(Box box, Colour colour)
-    {
-        _svg.Append($"""<radialGradient id="s{++_ids}">""");
-        foreach (var (offset, strength) in new[] { (0, 1), (0.3f, 0.5f), (0.65f, 0.13f), (1, 0) })
-        {
-            _svg.Append($"""<stop offset="{offset}" stop-color="{colour.ToHex()}" stop-opacity="{colour.A * strength}"/>""");
-        }
-
-        _svg.Append("</radialGradient>");
-        Rectangle(box, $"url(#s{_ids})");
-    }
-
-    void Clipped(Region area, Action draw)
-    {
-        _svg.Append($"""<clipPath id="s{++_ids}"><path d="{area.ToPathData(tolerance)}"/></clipPath>""");
-        Group($"clip-path=\"url(#s{_ids})\"", draw);
+        painter.Fill(eye, colour);
+        painter.Glow(Box.Around(centre, new Vector2(2 * EyeGlow)), colour.Faded(0.55f));
+        painter.Clipped(eye, () => painter.Fill(eye.Transformed(Matrix3x2.CreateScale(0.6f, centre)), Colour.White));
     }
 }

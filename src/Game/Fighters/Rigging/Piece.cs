@@ -43,10 +43,5 @@ public sealed class Piece
         foreach (var dyed in _shapes.Skip(1)) shader.Paint(dyed);
     }
 
-    SvgPicture Compose(string name, Action<CelShader> write) => SvgPicture.Compose(name, Bounds, () =>
-    {
-        var shader = new CelShader();
-        write(shader);
-        return shader.ToString();
-    });
+    Drawing Compose(string name, Action<CelShader> write) => new(name, Bounds, painter => write(new CelShader(painter)));
 }

@@ -167,7 +167,6 @@ public sealed class LoadingManager(Func<Node> resource) : Node("Loading manager"
             RunLoadData();
             RunAll(_listEndLoad);
             Stage.Current.Compositor?.Prepare();
-            Stage.Current.Compositor?.Bakery.Finish();
             _root.Active = false;
         });
     }

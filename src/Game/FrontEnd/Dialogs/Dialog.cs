@@ -12,7 +12,7 @@ public abstract class Dialog : Widget
 
     protected Dialog()
     {
-        Active = false;
+        (Active, BakesOnDemand) = (false, true);
         Add(Kit.Scrim());
         Page = Add(new Page());
         Add(_shield);
@@ -32,7 +32,6 @@ public abstract class Dialog : Widget
             _shield.Active = false;
             settled?.Invoke();
         });
-        Stage.Current.Compositor?.Prepare();
     }
 
     protected void Close()

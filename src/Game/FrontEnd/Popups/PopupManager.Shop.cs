@@ -19,10 +19,10 @@ public sealed partial class PopupManager
     public bool IsFreeTime => ShopPopup.IsGoldTime || ShopPopup.IsGemTime;
 
     /// <summary>Opens the shop on a tab, such as <see cref="ShopPopup.GoldTab"/>.</summary>
-    public void OpenShop(int tab, Callback? close) => (_shopPopup ??= _canvas.Insert(0, new ShopPopup())).Enable(tab, close);
+    public void OpenShop(int tab, Callback? close) => (_shopPopup ??= _canvas.Insert(0, new ShopPopup { BakesOnDemand = true })).Enable(tab, close);
 
     /// <summary>Opens the shop in the roster's place.</summary>
     public void SwitchToShop(int tab, Callback? close) => OpenShop(tab, close);
 
-    public void OpenHeroes(Callback? eventBack) => (HeroesPopup ??= _canvas.Insert(0, new HeroesPopup())).Enable(eventBack);
+    public void OpenHeroes(Callback? eventBack) => (HeroesPopup ??= _canvas.Insert(0, new HeroesPopup { BakesOnDemand = true })).Enable(eventBack);
 }

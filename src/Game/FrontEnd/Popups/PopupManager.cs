@@ -32,7 +32,7 @@ public sealed partial class PopupManager : SingletonLate<PopupManager>
     /// <param name="request">Whether a skip must be confirmed.</param>
     public void OpenTelling(IReadOnlyList<Telling> storyTelling, Callback? complete, Callback? skip, bool request)
     {
-        _tellingPopup ??= _canvas.Add(new TellingPopup());
+        _tellingPopup ??= _canvas.Add(new TellingPopup { BakesOnDemand = true });
         _canvas.Active = true;
         _tellingPopup.Enable(storyTelling, Complete, skip ?? complete, request);
 

@@ -50,6 +50,5 @@ public sealed partial class ShopPopup
         foreach (var (index, button) in _tabButtons.Index()) button.Light(index == _tab);
         _stall.Say(Text[$"{Subjects[_tab]}Patter"]);
         foreach (var (index, card) in tab.All<OfferCard>().Index()) card.PopIn(index * CardInterval);
-        Stage.Current.Compositor?.Prepare();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class PromoScreen
     public PromoScreen()
         : base("Promo", Layers.Ads + 1)
     {
-        (IsOpaque, IgnoresTimeScale, Active) = (true, true, false);
+        (IsOpaque, IgnoresTimeScale, BakesOnDemand, Active) = (true, true, true, false);
         Add(Kit.Backdrop("home"));
         Add(new Motes(Palette.Gold));
 
