@@ -1,7 +1,6 @@
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.DailyReward;
 using TenBanners.Game.FrontEnd.Popups;
-using TenBanners.Tests.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 

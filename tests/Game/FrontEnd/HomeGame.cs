@@ -35,6 +35,14 @@ static class HomeGame
         game.All<Control>().Single(button => button.Name == control).All<Image>()
             .Any(image => image.Active && image.Picture == Art.Ui("badge"));
 
+    public static void DoubleClick(this Driver game, string name)
+    {
+        game.WaitUntil(() => game.CanPress(name));
+        var place = game.Reachable.First(control => control.Name == name).Centre;
+        game.Click(place);
+        game.Click(place);
+    }
+
     /// <summary>Whether a press is heard, once the sounds before it have died away.</summary>
     public static bool Sounds(this Driver game, string control)
     {

@@ -3,7 +3,6 @@ using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.FrontEnd.Popups;
 using TenBanners.Game.FrontEnd.Spin;
-using TenBanners.Tests.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 

@@ -1,7 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Quests;
-using TenBanners.Tests.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 

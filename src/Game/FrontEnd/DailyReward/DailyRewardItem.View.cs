@@ -61,9 +61,14 @@ public sealed partial class DailyRewardItem
         }
 
         // A small cell shows its hero from the waist up.
-        var (height, x, sunk) = _isFinale ? (315, 34, -26) : (310, 0, 130);
-        _card.Niche.Add(Kit.Rays(Palette.Gold.Faded(0.7f)).Sized(860, 860));
-        if (_isFinale) _card.Niche.Add(new Image(Art.Get("heroes/halo")) { Blend = Blend.Additive }.Sized(440, 440));
+        var (height, x, sunk) = _isFinale ? (325, 10, -26) : (310, 0, 130);
+        _card.Niche.Add(Kit.Rays(Palette.Gold.Faded(0.45f)).Sized(860, 860));
+        if (_isFinale)
+        {
+            var sun = new Image(Art.Get("heroes/halo")) { Colour = Palette.Gold.Faded(0.8f), Blend = Blend.Additive };
+            _card.Niche.Add(sun.Sized(440, 440)).RotateTo(-360, 90).Eased(Ease.Linear).Looping();
+        }
+
         _card.Niche.Add(new Motes(Palette.Cream));
         var hero = _card.Niche.Add(new Figure(height) { FacesLeft = _isFinale }.Pin(Anchor.Bottom, x, sunk, 0, 0));
         hero.Show((CharacterId)gift.Value);

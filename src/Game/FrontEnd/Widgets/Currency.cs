@@ -15,7 +15,7 @@ sealed record Currency(GiftType Type, string HeapIcon, Colour Backdrop, Colour S
     public static Currency Of(GiftType type) => type == GiftType.Gold ? Gold : Gem;
 
     /// <summary>The colour behind a gift of any type.</summary>
-    public static Colour BackdropOf(GiftType type) => type == GiftType.Character ? Palette.Jade : Of(type).Backdrop;
+    public static Colour BackdropOf(GiftType type) => type == GiftType.Character ? Palette.Mana : Of(type).Backdrop;
 
     /// <summary>The pile that suits an amount: each size holds three times as much as the one before.</summary>
     public string HeapOf(int amount) => Heap(amount < Handful ? 1 : amount < 3 * Handful ? 2 : amount < 9 * Handful ? 3 : 4);

@@ -42,12 +42,4 @@ static class ModeGame
         game.PressAll("NoThanks", "Home");
         game.WaitForLoad();
     }
-
-    public static void DoubleClick(this Driver game, string name)
-    {
-        game.WaitUntil(() => game.CanPress(name));
-        var place = game.Reachable.First(control => control.Name == name).Centre;
-        game.Click(place);
-        game.Click(place);
-    }
 }
