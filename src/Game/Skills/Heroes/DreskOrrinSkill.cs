@@ -1,0 +1,45 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Heroes;
+
+/// <summary>A blow that sends a breaker along the ground, and a river of lightning from the staff.</summary>
+public sealed class DreskOrrinSkill : BaseSkill
+{
+    const int Spark = 0, BreakerCharge = 2, Breaker = 3, RiverCharge = 4, River = 5, Thunderbolt = 6;
+
+    protected override void Skill1() => FireSkill1(Spark);
+
+    [AnimationEvent]
+    void Skill2TuLuc() => Hold(BreakerCharge, Anchor(0, 1.5f));
+
+    [AnimationEvent]
+    void Skill2Instance() => ShootUnarmed(Breaker);
+
+    [AnimationEvent]
+    void Skill2Damage()
+    {
+        if (InSkill && LineHits(length: 3, height: 1.5f)) Strike(Ratio.Skill2, push: true, SpeciesDamage.Skill);
+    }
+
+    [AnimationEvent]
+    void Skill3TuLuc() => Hold(RiverCharge, Anchor(0.5f, 1.75f));
+
+    [AnimationEvent]
+    void Skill3Instance()
+    {
+        Hold(River, Anchor(0.5f, 1.75f));
+        WarnAi();
+    }
+
+    [AnimationEvent]
+    void Skill3Damage(int id)
+    {
+        if (!InSkill || !BoxHits(ahead: 15, height: 1, width: 30)) return;
+
+        Strike(Ratio.Skill3 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        ShowOnOpponent(Thunderbolt, height: 1.5f);
+    }
+
+    protected override void CallBackReset() => DropHeld();
+}

@@ -1,0 +1,42 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Heroes;
+
+/// <summary>A coiling stream of venom, and a crown of cobras hurled from overhead. Each skill draws on the other's ratio.</summary>
+public sealed class VelkorSixSkill : BaseSkill
+{
+    const int Spit = 0, StreamCharge = 2, Stream = 3, Splash = 4, Crown = 5;
+
+    protected override void Skill1() => FireSkill1(Spit);
+
+    [AnimationEvent]
+    void Skill2TuLuc() => Hold(StreamCharge, Anchor(0, 1.5f));
+
+    [AnimationEvent]
+    void Skill2Instance()
+    {
+        Hold(Stream, Anchor(0.5f, 1.5f));
+        WarnAi();
+    }
+
+    [AnimationEvent]
+    void Skill2Damage(int id)
+    {
+        if (!InSkill || !BoxHits(ahead: 15, height: 1, width: 30)) return;
+
+        Strike(Ratio.Skill3 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        ShowOnOpponent(Splash, height: 1.5f);
+    }
+
+    [AnimationEvent]
+    void Skill3TuLuc() => HoldProjectile(Crown, Anchor(0, 5));
+
+    [AnimationEvent]
+    void Skill3Instance()
+    {
+        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill2, PushType.Push, keep: true);
+    }
+
+    protected override void CallBackReset() => DropHeld();
+}
