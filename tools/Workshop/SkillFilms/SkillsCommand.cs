@@ -14,7 +14,7 @@ sealed class SkillsCommand : ICommand
     const int ChargeStep = 44, ReleaseStep = 70;
 
     /// <summary>How many steps the film runs on after the last blow.</summary>
-    const int Aftermath = 14;
+    const int Aftermath = 22;
 
     const float CameraSeconds = 1.5f;
 
