@@ -9,6 +9,8 @@ public abstract partial class BaseSkill
     /// <summary>The one object that the script holds from one event to the next.</summary>
     protected Node? Effect { get; set; }
 
+    protected Vector2 GroundUnderOpponent => OpponentPosition with { Y = 0 };
+
     /// <summary>The point a distance ahead of the fighter's feet, and above them.</summary>
     protected Vector2 Anchor(float ahead, float up) => Position + new Vector2(Facing * ahead, up);
 
@@ -26,6 +28,13 @@ public abstract partial class BaseSkill
 
     /// <summary>Shows an effect and holds it. Whatever was held before plays on.</summary>
     protected void Hold(int index, Vector2 at) => Effect = Show(index, at);
+
+    /// <summary>Holds an effect on the opponent, whose mind is warned of the blows to come.</summary>
+    protected void HoldOnOpponent(int index, float height)
+    {
+        Hold(index, OnOpponent(height));
+        WarnAi();
+    }
 
     /// <summary>Lets go of what is held, and leaves it showing.</summary>
     protected void Forget() => Effect = null;

@@ -34,6 +34,15 @@ public abstract partial class BaseSkill
     /// <summary>The commonest <see cref="Tick"/>: a quarter of the ratio, or half.</summary>
     protected bool StandardTick(int id, float ratio) => Tick(id, ratio * 0.25f, ratio * 0.5f);
 
+    /// <summary>A tick of a beam across the stage: a quarter of the ratio, or half with a push. Tells whether it hit.</summary>
+    protected bool BeamTick(int id, float ratio)
+    {
+        if (!BoxHits(ahead: 15, height: 1, width: 30)) return false;
+
+        Strike(ratio * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        return true;
+    }
+
     // A fighter who was put exactly the radius away must not miss by a rounding.
     bool IsOpponentNear(float x, float radius) => Math.Abs(x - OpponentPosition.X) <= radius + 1e-4f;
 }

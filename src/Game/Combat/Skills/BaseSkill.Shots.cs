@@ -14,6 +14,14 @@ public abstract partial class BaseSkill
 
     protected void HoldProjectile(int index, Vector2 at) => Effect = Ready(index, at).Node;
 
+    /// <summary>Holds a projectile that already points at the opponent.</summary>
+    protected void HoldAimed(int index, Vector2 at)
+    {
+        HoldProjectile(index, at);
+        var way = Facing * (OpponentPosition - at);
+        Effect?.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+    }
+
     /// <summary>Skill 1 with a projectile of the fighter's own, from the usual place unless another is given.</summary>
     protected void FireSkill1(int index, Vector2? from = null) =>
         FireSkill1(Parts.Pool.GetPooledObject(index), from ?? Anchor(1, ChestHeight));
