@@ -1,9 +1,9 @@
 using SDL;
 using TenBanners.Engine.Input;
 using TenBanners.Engine.Ui;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace TenBanners.Desktop;
 

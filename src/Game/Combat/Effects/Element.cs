@@ -21,7 +21,7 @@ public sealed partial class Element(ElementStyle style, Motion motion, bool isTa
     public bool IsTailed => isTailed;
 
     [GeneratedRegex("#[0-9a-f]{6}")]
-    private static partial Regex HexColour { get; }
+    internal static partial Regex HexColour { get; }
 
     /// <summary>A shape in this element's colours.</summary>
     public Picture Paint(string shape) => _pictures.GetOrAdd(shape, Recolour);
