@@ -39,7 +39,12 @@ public static class MyPref
     }
 
     /// <summary>Saves a balance, a counter or an index, held within what <see cref="GetCount"/> reads back.</summary>
-    public static void SetCount(string key, int value, int max = MaxCount) => SetInt(key, Math.Clamp(value, 0, max));
+    /// <remarks>Nothing may spend more than there is, so going below 0 is a fault: it is logged, and the count stops at 0.</remarks>
+    public static void SetCount(string key, int value, int max = MaxCount)
+    {
+        if (value < 0) Log.Error($"{key} would fall to {value}; it stops at 0");
+        SetInt(key, Math.Clamp(value, 0, max));
+    }
 
     /// <summary>Reads a local time. Null when there is none, so use this in place of <see cref="HasKey"/>.</summary>
     public static DateTime? GetTime(string key) => GetParsed(key, ParseTime);
