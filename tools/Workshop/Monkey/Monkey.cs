@@ -98,10 +98,13 @@ public sealed class Monkey(int seed, Action<long> progress)
         _game = Driver.Start(_setup);
     }
 
+    /// <summary>The fight logs a knock-down out of the air for its developers; it is a rare blow, not a fault.</summary>
+    static bool IsExpected(string error) => error == "Fall Break";
+
     void Check()
     {
         LastScreen = Describe();
-        if (_setup.Shell.Errors.Count > 0) throw new DrivingException($"the game logged an error: {_setup.Shell.Errors[0]}");
+        if (_setup.Shell.Errors.Find(error => !IsExpected(error)) is { } fault) throw new DrivingException($"the game logged an error: {fault}");
 
         bool stuck = !LoadingManager.Instance.IsBusy && !_game.Reachable.Any();
         if (!stuck)
