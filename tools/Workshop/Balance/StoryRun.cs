@@ -1,8 +1,8 @@
 using TenBanners.Engine.Input;
 using TenBanners.Game.Combat.Panels;
-using TenBanners.Game.FrontEnd.Dialogs;
 using TenBanners.Game.Foundation;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Dialogs;
 
 namespace TenBanners.Workshop.Balance;
 
