@@ -1,0 +1,26 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>A rake of claws across the whole stage, whose every stroke stings like a skill.</summary>
+public sealed class DemonLeader3Skill : BaseSkill
+{
+    const int Impact = 2;
+
+    static readonly SweepShape Rake = new(Charge: 0.25f, Reach: 1.5f);
+
+    [AnimationEvent]
+    void Skill3TuLuc() => ChargeSweep(Rake);
+
+    [AnimationEvent]
+    void Skill3Instance() => Sweep(Rake);
+
+    [AnimationEvent]
+    void Skill3Damage(int id)
+    {
+        if (InSkill && BeamTick(id, Ratio.Skill2)) ShowOnOpponent(Impact, height: 1.5f);
+    }
+
+    protected override void CallBackReset() => DropHeld();
+}

@@ -1,0 +1,46 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>A roar of fire, and a burning skull hurled from overhead with a blow behind it.</summary>
+public sealed class DemonLeader5Skill : BaseSkill
+{
+    const int RoarCharge = 0, Roar = 1, Skull = 2;
+
+    [AnimationEvent]
+    void Skill2TuLuc() => Hold(RoarCharge, Anchor(0.5f, 1.5f));
+
+    [AnimationEvent]
+    void Skill2Instance() => Hold(Roar, Anchor(1, 1.4f));
+
+    [AnimationEvent]
+    void Skill2Damage(int id)
+    {
+        if (!InSkill || !BoxHits(ahead: 10, height: 1, width: 20)) return;
+
+        Strike(Ratio.Skill2 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        ShowOnOpponent(PoolId.Hit, height: 1.5f);
+    }
+
+    [AnimationEvent]
+    void Skill3TuLuc() => HoldProjectile(Skull, Anchor(0, 5));
+
+    [AnimationEvent]
+    void Skill3Instance()
+    {
+        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill3 * 0.75f, PushType.UnPush);
+    }
+
+    /// <summary>The blow behind the skull lands wherever the skull went.</summary>
+    [AnimationEvent]
+    void Skill3Damage()
+    {
+        if (!InSkill) return;
+
+        Strike(Ratio.Skill3 * 0.25f, push: true, SpeciesDamage.Skill);
+        ShowOnOpponent(PoolId.Hit, height: 1.5f);
+    }
+
+    protected override void CallBackReset() => DropHeld();
+}
