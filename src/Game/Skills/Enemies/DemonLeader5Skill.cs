@@ -3,16 +3,16 @@ using TenBanners.Game.Combat;
 
 namespace TenBanners.Game.Skills.Enemies;
 
-/// <summary>A roar of fire, and a burning skull hurled from overhead with a blow behind it.</summary>
+/// <summary>Fire beaten out along the ground, and a great fireball hurled from overhead with a blow behind it.</summary>
 public sealed class DemonLeader5Skill : BaseSkill
 {
-    const int RoarCharge = 0, Roar = 1, Skull = 2;
+    const int GroundCharge = 0, GroundFire = 1, Fireball = 2;
 
     [AnimationEvent]
-    void Skill2TuLuc() => Hold(RoarCharge, Anchor(0.5f, 1.5f));
+    void Skill2TuLuc() => Hold(GroundCharge, Anchor(0.5f, 1.5f));
 
     [AnimationEvent]
-    void Skill2Instance() => Hold(Roar, Anchor(1, 1.4f));
+    void Skill2Instance() => Hold(GroundFire, Anchor(1, 1.4f));
 
     [AnimationEvent]
     void Skill2Damage(int id)
@@ -24,7 +24,7 @@ public sealed class DemonLeader5Skill : BaseSkill
     }
 
     [AnimationEvent]
-    void Skill3TuLuc() => HoldProjectile(Skull, Anchor(0, 5));
+    void Skill3TuLuc() => HoldProjectile(Fireball, Anchor(0, 5));
 
     [AnimationEvent]
     void Skill3Instance()
@@ -32,7 +32,7 @@ public sealed class DemonLeader5Skill : BaseSkill
         if (InSkill) ThrowHeldAtOpponent(Ratio.Skill3 * 0.75f, PushType.UnPush);
     }
 
-    /// <summary>The blow behind the skull lands wherever the skull went.</summary>
+    /// <summary>The blow behind the fireball lands wherever the fireball went.</summary>
     [AnimationEvent]
     void Skill3Damage()
     {
