@@ -23,6 +23,10 @@ public abstract partial class BaseSkill
     protected void Strike(float ratio, bool push, SpeciesDamage species) =>
         Fighter.Opponent.TakeDamage(Fighter.GetDamage(ratio), push, species, numHit: 1, mustFall: false);
 
+    /// <summary>Throws the opponent into its hit reaction without harm, and without a roll of the dice.</summary>
+    protected void Freeze() =>
+        Fighter.Opponent.TakeDamage(0, push: false, SpeciesDamage.Skill, numHit: 1, mustFall: false);
+
     /// <summary>Deals tick 0 lightly, like a strike, and any other with a push. Tells whether it was heavy.</summary>
     protected bool Tick(int id, float light, float heavy)
     {

@@ -24,7 +24,7 @@ public sealed class SnowLeader5Skill : BaseSkill
     {
         if (!InSkill || !BoxHits(ahead: 5, height: 1, width: 10)) return;
 
-        Strike(0, push: false, SpeciesDamage.Skill);
+        Freeze();
         ShowOnOpponent(Frozen, ChestHeight);
         Forget();
     }
