@@ -1,0 +1,20 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>Ten sparks shaken from a lantern pole, each flying at the opponent with a tenth of the blow.</summary>
+public sealed class LanternLeader4Skill : BaseSkill
+{
+    const int Spark = 1;
+    const float Shares = 10;
+
+    [AnimationEvent]
+    void Skill3TuLuc() => ChargeVolley();
+
+    [AnimationEvent]
+    void Skill3Instance(int i)
+    {
+        if (InSkill) ThrowAtOpponent(Ready(Spark, Anchor(0, ChestHeight)), Ratio.Skill2 / Shares, PushUnlessZero(i));
+    }
+}

@@ -1,0 +1,37 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>The sun king's spear hurled down from on high with a follow-up jab, and his sun disc sent rolling down the stage.</summary>
+public sealed class WarriorLeader5Skill : BaseSkill
+{
+    const int SunGather = 2, SunDisc = 3;
+
+    [AnimationEvent]
+    void Skill2TuLuc() => ChargeHigh();
+
+    [AnimationEvent]
+    void Skill2Instance()
+    {
+        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill2 * 0.75f, PushType.UnPush);
+    }
+
+    [AnimationEvent]
+    void Skill2Damage()
+    {
+        if (!InSkill) return;
+
+        Strike(Ratio.Skill2 * 0.25f, push: true, SpeciesDamage.Normal);
+        ShowOnOpponent(PoolId.Hit, height: ChestHeight);
+    }
+
+    [AnimationEvent]
+    void Skill3TuLuc() => Hold(SunGather, Anchor(0, ChestHeight));
+
+    // The disc rolls on even if the king is struck as he lets go; he keeps hold of it, so that his reset calls it back.
+    [AnimationEvent]
+    void Skill3Instance() => Shoot(SunDisc, Anchor(0, ChestHeight), Ratio.Skill3, PushType.Push, keep: true);
+
+    protected override void CallBackReset() => DropHeld();
+}
