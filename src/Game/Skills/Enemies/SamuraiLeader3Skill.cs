@@ -1,0 +1,25 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>Doji vanishes behind his iron fan and comes down three steps before his foe, striking as he lands.</summary>
+public sealed class SamuraiLeader3Skill : BaseSkill
+{
+    const int FanCharge = 0, Cut = 1;
+
+    [AnimationEvent]
+    void Skill3TuLuc() => Hold(FanCharge, Anchor(0, ChestHeight));
+
+    protected override void StopTele() => TeleportBeforeOpponent(3);
+
+    [AnimationEvent]
+    void Skill3Damage(int i)
+    {
+        if (!InSkill || !LineHits(length: 5, height: 1)) return;
+
+        Strike(Ratio.Skill3 * (i == 0 ? 0.25f : 0.5f), push: i != 0, SpeciesDamage.Skill);
+        ShowOnOpponent(Cut, height: 1);
+        Forget();
+    }
+}
