@@ -3,7 +3,7 @@ using TenBanners.Game.Combat;
 
 namespace TenBanners.Game.Skills.Enemies;
 
-/// <summary>Lady Kirie gathers a whirl of leaves before her fan and sends it flat across the yard.</summary>
+/// <summary>Lady Kirie spins her blade until the leaves are a whirlwind, and sends it flat across the yard.</summary>
 public sealed class SamuraiLeader2Skill : BaseSkill
 {
     const float ChargeHeight = 1.5f;
