@@ -7,7 +7,7 @@ public sealed class VolleyTests
 {
     const float VolleySeconds = 3;
 
-    /// <summary>Held as the opponent's first hit reaction, so a light blow shows as a flinch and a push as being thrown back.</summary>
+    /// <summary>The reaction to a blow that pushes; a light blow only makes the victim flinch.</summary>
     const int ThrownBack = 3;
 
     [Fact]
