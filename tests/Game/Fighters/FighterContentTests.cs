@@ -1,8 +1,10 @@
+using TenBanners.Game.Combat;
 using TenBanners.Game.Fighters;
 using TenBanners.Game.Fighters.Kit;
 using TenBanners.Game.Fighters.Looks;
 using TenBanners.Game.Fighters.Moves;
 using TenBanners.Game.Fighters.Rigging;
+using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.Fighters;
 
@@ -66,5 +68,14 @@ public class FighterContentTests
                 Assert.Equal($"{look.Moves} {name}: {Required.GetValueOrDefault(name)}", $"{look.Moves} {name}: {raised}");
             }
         }
+    }
+
+    [Fact]
+    public void Every_fighter_has_a_template_and_a_look_of_its_own()
+    {
+        var fighters = Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random).ToList();
+
+        Assert.Empty(fighters.Except(TemplateBook.Shipped.Fighters));
+        Assert.Empty(fighters.Select(id => id.ToString()).Except(LookBook.Shipped.Names));
     }
 }

@@ -27,7 +27,8 @@ public sealed class TemplateBook
     /// <summary>The fighters who have a template.</summary>
     public IEnumerable<CharacterId> Fighters => _templates.Keys;
 
-    public CharacterTemplate this[CharacterId id] => _templates.GetValueOrDefault(id) ?? _templates[CharacterId.KelvoTholm];
+    public CharacterTemplate this[CharacterId id] =>
+        _templates.TryGetValue(id, out var template) ? template : throw new ContentException(Folder, $"{id} has no template");
 
     void Enter(CharacterTemplate template)
     {
