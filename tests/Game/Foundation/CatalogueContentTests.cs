@@ -38,6 +38,23 @@ public sealed class CatalogueContentTests
     }
 
     [Fact]
+    public void Heroes_differ_and_a_dearer_one_is_a_stronger_one()
+    {
+        var stats = Authored.CharacterData.CharacterInfos.ToDictionary(fighter => fighter.Id, fighter => fighter.CharacterStats);
+        float Strength(PlayerInfo hero) => stats[hero.Id].Damage * stats[hero.Id].Hp;
+        var heroes = Roster.Skip(1).ToList();
+
+        Assert.Equal(heroes.Count, heroes.Select(hero => stats[hero.Id]).Distinct().Count());
+        foreach (var currency in new[] { PriceType.Gold, PriceType.Gem })
+        {
+            var byPrice = heroes.Where(hero => hero.Price.Type == currency).OrderBy(hero => hero.Price.Value).ToList();
+            Assert.All(byPrice.Zip(byPrice.Skip(1)), pair => Assert.True(
+                Strength(pair.First) <= Strength(pair.Second),
+                $"{pair.Second.Id} costs more than {pair.First.Id} but is weaker"));
+        }
+    }
+
+    [Fact]
     public void The_story_meets_every_faction_fighter_in_order_and_its_chests_can_be_reached()
     {
         Assert.Equal(Campaign.Maps, Maps.Count);

@@ -50,7 +50,14 @@ sealed class BalanceCommand : ICommand
 
         if (masher.WinShare > byLevel[AiLevel.Level8].WinShare) faults.Add("pressing only attack beats Level8 more often than playing does");
 
-        if (arguments.Text("story") != "off") faults.AddRange(StoryRun.Play(seed).Report());
+        if (arguments.Text("story") != "off")
+        {
+            faults.AddRange(StoryRun.Play(seed).Report());
+            var missed = StarRun.Play(seed);
+            Console.WriteLine($"With {StarRun.Strongest}, {Campaign.Maps * Campaign.LevelsPerMap - missed.Count} of {Campaign.Maps * Campaign.LevelsPerMap} levels gave three stars within {StarRun.Tries} tries.");
+            Console.WriteLine();
+            faults.AddRange(missed.Select(at => $"three stars are out of reach on map {at.Map + 1}, level {at.Level + 1}"));
+        }
 
         foreach (var fault in faults) Console.WriteLine($"Fault: {fault}.");
         Console.WriteLine(faults.Count == 0 ? "The balance holds." : $"{faults.Count} faults.");

@@ -8,7 +8,7 @@ public sealed partial class GameController
     const float RevivalHealth = 0.3f, RevivalTime = 30;
 
     /// <summary>The seconds that must be left for the star of a quick win.</summary>
-    const float StarTime = 180;
+    public const float StarTime = 180;
 
     CharacterType _deadType;
     bool _isCounted;
