@@ -6,6 +6,8 @@ namespace TenBanners.Workshop.Pictures;
 /// <summary>The game's real renderer, drawing where no screen is.</summary>
 sealed class OffScreen(Vector2 size) : IDisposable
 {
+    const int JpegQuality = 86;
+
     readonly Display _display = Display.OpenOffScreen(size);
     readonly SkiaRasteriser _rasteriser = new();
 
@@ -15,7 +17,7 @@ sealed class OffScreen(Vector2 size) : IDisposable
     /// <summary>Draws the running game, and waits until every pixel is done.</summary>
     public void Draw() => Capture(new Box(0, 0, 1, 1)).Dispose();
 
-    /// <summary>Draws the running game into a PNG file.</summary>
+    /// <summary>Draws the running game into a PNG file, or a JPEG one when the path ends in .jpg.</summary>
     public void Save(string path)
     {
         using var image = Photograph();
@@ -26,7 +28,8 @@ sealed class OffScreen(Vector2 size) : IDisposable
     {
         using var pixels = image.PeekPixels();
         using var file = File.Create(path);
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        if (path.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase)) pixels.Encode(file, new SKJpegEncoderOptions(JpegQuality));
+        else pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 
     /// <summary>Draws the running game into a picture.</summary>

@@ -7,7 +7,7 @@ namespace TenBanners.Workshop.Shots;
 /// <summary>Takes a picture of every screen and state.</summary>
 sealed class ShotsCommand : ICommand
 {
-    public string Usage => "shots DIR [--lang vi] [--size WxH] [--only NAME]";
+    public string Usage => "shots DIR [--lang vi] [--size WxH] [--only NAME] [--as png|jpg]";
 
     public bool Run(Arguments arguments)
     {
@@ -20,7 +20,10 @@ sealed class ShotsCommand : ICommand
         if (shots.Count == 0) throw new UsageException($"No shot has \"{only}\" in its name.");
 
         using var screen = new OffScreen(arguments.Size("size", Canvas.LayoutSize));
-        var studio = new Studio(screen, arguments.Folder, arguments.Text("lang") ?? "en");
+        string kind = arguments.Text("as") ?? "png";
+        if (kind is not ("png" or "jpg")) throw new UsageException($"Pictures are png or jpg, not {kind}.");
+
+        var studio = new Studio(screen, arguments.Folder, arguments.Text("lang") ?? "en", kind);
         foreach (var shot in shots) shot.CreateDelegate<Action<Studio>>()(studio);
 
         Console.WriteLine($"{studio.Taken} pictures in {arguments.Folder}");
