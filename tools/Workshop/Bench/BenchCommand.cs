@@ -6,7 +6,10 @@ using TenBanners.Workshop.Soak;
 
 namespace TenBanners.Workshop.Bench;
 
-/// <summary>Measures a busy fight: its steps without a screen, and its whole frames on one.</summary>
+/// <summary>
+/// Measures a busy fight: its steps without a screen, and its whole frames on one. Named fighters keep their mana full, so
+/// that their skills are cast again and again.
+/// </summary>
 sealed class BenchCommand : ICommand
 {
     const int WarmUpSteps = 60_000, Steps = 60_000;
@@ -15,26 +18,39 @@ sealed class BenchCommand : ICommand
 
     static readonly Bout BusyFight = new(ModeType.Versus, Level: AiLevel.Level8);
 
-    public string Usage => "bench [--size WxH]";
+    public string Usage => "bench [--size WxH] [--fighters PLAYER,OPPONENT]";
 
     public bool Run(Arguments arguments)
     {
-        MeasureSteps();
-        MeasureFrames(arguments.Size("size", new Vector2(1280, 720)));
+        var fight = BusyFight;
+        bool castsAll = arguments.Text("fighters") is not null;
+        if (castsAll)
+        {
+            var pair = arguments.Text("fighters")!.Split(',');
+            if (pair.Length != 2 || !Enum.TryParse(pair[0], out CharacterId player) || !Enum.TryParse(pair[1], out CharacterId enemy))
+            {
+                throw new UsageException("Name two fighters, such as --fighters Brakka,BontusGod.");
+            }
+
+            fight = fight with { Player = player, Enemy = enemy };
+        }
+
+        MeasureSteps(fight, castsAll);
+        MeasureFrames(fight, castsAll, arguments.Size("size", new Vector2(1280, 720)));
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         Console.WriteLine($"Measured {Steps} steps and {Frames} frames of a busy fight.");
         return true;
     }
 
-    static void MeasureSteps()
+    static void MeasureSteps(Bout fight, bool castsAll)
     {
-        using var game = Driver.StartMatch(BusyFight);
+        using var game = Driver.StartMatch(fight);
         var masher = new Masher(game, new Dice(0), StepsPerPress);
         long ticks = 0;
         long bytes = 0;
         for (int i = -WarmUpSteps; i < Steps; i++)
         {
-            KeepFighting(game, masher);
+            KeepFighting(game, masher, castsAll);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Stage.Step();
@@ -48,16 +64,16 @@ sealed class BenchCommand : ICommand
         Report("alloc_bytes_per_step", (double)bytes / Steps);
     }
 
-    static void MeasureFrames(Vector2 size)
+    static void MeasureFrames(Bout fight, bool castsAll, Vector2 size)
     {
         using var screen = new OffScreen(size);
-        using var game = Driver.StartMatch(BusyFight, screen.NewSetup());
+        using var game = Driver.StartMatch(fight, screen.NewSetup());
         var masher = new Masher(game, new Dice(0), StepsPerPress);
         List<double> milliseconds = [];
         long batches = 0;
         for (int i = -WarmUpFrames; i < Frames; i++)
         {
-            KeepFighting(game, masher);
+            KeepFighting(game, masher, castsAll);
             long start = Stopwatch.GetTimestamp();
             game.Stage.Step();
             screen.Draw();
@@ -74,9 +90,10 @@ sealed class BenchCommand : ICommand
     }
 
     /// <summary>Presses keys, and sees to it that neither health nor time runs out.</summary>
-    static void KeepFighting(Driver game, Masher masher)
+    static void KeepFighting(Driver game, Masher masher, bool castsAll)
     {
         var match = game.Match;
+        if (castsAll) (match.Player.Mp, match.Enemy.Mp) = (match.Player.MaxMp, match.Enemy.MaxMp);
         if (match.Player.Hp < match.Player.MaxHp * 0.75f) match.Player.Hp = match.Player.MaxHp;
         if (match.Enemy.Hp < match.Enemy.MaxHp * 0.75f) match.Enemy.SetFullHp();
         if (match.Timer < 1) match.Timer = GameController.MaxTimer;
