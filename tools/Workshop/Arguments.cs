@@ -8,6 +8,11 @@ sealed class Arguments(string[] words)
         ? Directory.CreateDirectory(first).FullName
         : throw new UsageException("Name a folder.");
 
+    /// <summary>The first word, as a file to write, in a folder that now exists.</summary>
+    public string File => words is [var first, ..] && !first.StartsWith("--")
+        ? Path.Combine(Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(first))!).FullName, Path.GetFileName(first))
+        : throw new UsageException("Name a file.");
+
     public string? Text(string option) => Array.IndexOf(words, $"--{option}") is >= 0 and int at
         ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{option} needs a value.")
         : null;
