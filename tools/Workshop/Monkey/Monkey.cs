@@ -9,7 +9,8 @@ namespace TenBanners.Workshop.Monkey;
 /// </summary>
 /// <param name="seed">Its own chance and the game's.</param>
 /// <param name="progress">Told of the steps taken, now and then.</param>
-public sealed class Monkey(int seed, Action<long> progress)
+/// <param name="setup">The computer that it plays on; a fresh one with the monkey's seed, if none is given.</param>
+public sealed class Monkey(int seed, Action<long> progress, Setup? setup = null)
 {
     const int ProgressEvery = 10_000;
 
@@ -23,7 +24,7 @@ public sealed class Monkey(int seed, Action<long> progress)
 
     // Not the game's own seed, or the presses would echo its draws.
     readonly Dice _dice = new(unchecked(seed * 69621 + 7));
-    readonly Setup _setup = new() { Seed = seed };
+    readonly Setup _setup = setup ?? new() { Seed = seed };
 
     Driver _game = null!;
     long _reported;
@@ -99,7 +100,7 @@ public sealed class Monkey(int seed, Action<long> progress)
     }
 
     /// <summary>The fight logs a knock-down out of the air for its developers; it is a rare blow, not a fault.</summary>
-    static bool IsExpected(string error) => error == "Fall Break";
+    public static bool IsExpected(string error) => error == "Fall Break";
 
     void Check()
     {
