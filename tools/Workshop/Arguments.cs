@@ -13,6 +13,9 @@ sealed class Arguments(string[] words)
         ? Path.Combine(Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(first))!).FullName, Path.GetFileName(first))
         : throw new UsageException("Name a file.");
 
+    /// <summary>Whether an option that takes no value was given.</summary>
+    public bool Has(string option) => Array.IndexOf(words, $"--{option}") >= 0;
+
     public string? Text(string option) => Array.IndexOf(words, $"--{option}") is >= 0 and int at
         ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{option} needs a value.")
         : null;

@@ -36,7 +36,9 @@ sealed class BenchCommand : ICommand
         }
 
         MeasureSteps(fight, castsAll);
-        MeasureFrames(fight, castsAll, arguments.Size("size", new Vector2(1280, 720)));
+        var size = arguments.Size("size", new Vector2(1280, 720));
+        MeasureFrames(fight, castsAll, size);
+        MeasureMenu(size);
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         Console.WriteLine($"Measured {Steps} steps and {Frames} frames of a busy fight.");
         return true;
@@ -71,8 +73,11 @@ sealed class BenchCommand : ICommand
         var masher = new Masher(game, new Dice(0), StepsPerPress);
         List<double> milliseconds = [];
         long batches = 0;
+        int lateBakes = 0;
+        game.Stage.Compositor!.Bakery.BakedLate += _ => lateBakes++;
         for (int i = -WarmUpFrames; i < Frames; i++)
         {
+            if (i == 0) lateBakes = 0;
             KeepFighting(game, masher, castsAll);
             long start = Stopwatch.GetTimestamp();
             game.Stage.Step();
@@ -87,6 +92,26 @@ sealed class BenchCommand : ICommand
         Report("frame_ms_p50", milliseconds[Frames / 2]);
         Report("frame_ms_p99", milliseconds[Frames * 99 / 100]);
         Report("draw_calls", (double)batches / Frames);
+        Report("late_bakes_in_fight", lateBakes);
+    }
+
+    /// <summary>The home screen, the busiest menu: the hero on its stage, the motes, the badges and the sale timers.</summary>
+    static void MeasureMenu(Vector2 size)
+    {
+        using var screen = new OffScreen(size);
+        using var game = Driver.StartAtHome(screen.NewSetup());
+        List<double> milliseconds = [];
+        for (int i = -WarmUpFrames; i < Frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Stage.Step();
+            screen.Draw();
+            if (i >= 0) milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        milliseconds.Sort();
+        Report("menu_ms_p50", milliseconds[Frames / 2]);
+        Report("menu_ms_p99", milliseconds[Frames * 99 / 100]);
     }
 
     /// <summary>Presses keys, and sees to it that neither health nor time runs out.</summary>
