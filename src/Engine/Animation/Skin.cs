@@ -6,7 +6,7 @@ namespace TenBanners.Engine.Animation;
 public sealed class Skin(IEnumerable<Attachment> attachments)
 {
     /// <summary>Soft pictures are cut into cells of about this many of their pixels; finer when magnified.</summary>
-    const float CellSize = 10;
+    const float CellSize = 16;
 
     readonly Attachment[] _attachments = [.. attachments];
 
