@@ -12,6 +12,7 @@ public sealed class SavedStateTests
         Assert.Equal((1000, 0, true, CharacterId.Tavro), (Utils.Golds, Utils.Gems, Utils.Tutorial, Utils.CharacterId));
         Assert.Equal(State.Locked, Utils.GetStateCharacter(CharacterId.Dresk));
         Assert.Matches(@"^User \d{3,4}$", Utils.PlayerName);
+        Assert.Equal(Utils.PlayerName, Utils.PlayerName);
         Assert.False(MyPref.HasKey("PlayerName"));
         Assert.Matches(@"^_VER\d{3,}_$", Utils.Version);
         Assert.Empty(game.Shell.Errors);

@@ -1,12 +1,15 @@
+using System.Runtime.CompilerServices;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Foundation;
 
-/// <summary>The player's saved state by name. Nothing is cached: every access goes to <see cref="MyPref"/>.</summary>
+/// <summary>The player's saved state by name. Nothing saved is cached: every access goes to <see cref="MyPref"/>.</summary>
 public static partial class Utils
 {
     const int StartingGold = 1000;
     const int FirstUserNumber = 100, LastUserNumber = 9999;
+
+    static readonly ConditionalWeakTable<Stage, string> MadeUpNames = [];
 
     /// <summary>The version as analytics events carry it: <c>_VER1210_</c> for 1.2.10.</summary>
     public static string Version => $"_VER{AppInfo.Version.Replace(".", "").ToUpperInvariant()}_";
@@ -58,10 +61,13 @@ public static partial class Utils
         set => MyPref.SetInt("PlayerAvatar", (int)value);
     }
 
-    /// <summary>Until the player chooses a name, every read makes one up.</summary>
+    /// <summary>
+    /// Until the player chooses a name, the game makes one up. It is never saved, but it holds for the whole run, or the
+    /// name on the profile would change from one screen to the next.
+    /// </summary>
     public static string PlayerName
     {
-        get => MyPref.GetString("PlayerName", $"User {Dice.Game.Range(FirstUserNumber, LastUserNumber + 1)}");
+        get => MyPref.GetString("PlayerName", MadeUpNames.GetValue(Stage.Current, static _ => $"User {Dice.Game.Range(FirstUserNumber, LastUserNumber + 1)}"));
         set => MyPref.SetString("PlayerName", value);
     }
 
