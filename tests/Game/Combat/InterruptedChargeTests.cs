@@ -3,7 +3,10 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.Combat;
 
-/// <summary>A soldier or leader struck while charging: some drop what they gathered, others leave it to burn out.</summary>
+/// <summary>
+/// A soldier or leader struck while charging: those whose script resets drop what they gathered, charge or held shot; the
+/// others leave it to burn out.
+/// </summary>
 public sealed class InterruptedChargeTests
 {
     /// <summary>Past the cinematic, when the victim may strike again, and before any release.</summary>
@@ -16,6 +19,10 @@ public sealed class InterruptedChargeTests
     [InlineData(CharacterId.DarkSoldier1, false)]
     [InlineData(CharacterId.DarkLeader1, false)]
     [InlineData(CharacterId.DarkLeader4, false)]
+    [InlineData(CharacterId.LanternLeader5, true)]
+    [InlineData(CharacterId.LanternLeader4, false)]
+    [InlineData(CharacterId.MonksSoldier1, true)]
+    [InlineData(CharacterId.MonksLeader1, false)]
     public void A_blow_before_the_release_puts_the_charge_out_only_where_the_script_drops_it(CharacterId caster, bool putOut)
     {
         using var game = Driver.StartMatch(new Bout(Enemy: caster));

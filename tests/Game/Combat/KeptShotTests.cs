@@ -3,24 +3,9 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.Combat;
 
-/// <summary>What a blow on a casting soldier or leader takes off the screen.</summary>
-public sealed class SkillResetTests
+/// <summary>A shot that its caster keeps hold of in flight is called back when the caster is struck.</summary>
+public sealed class KeptShotTests
 {
-    [Theory]
-    [InlineData(CharacterId.LanternLeader5, "charge-spiral", false)] // drops what it holds when struck
-    [InlineData(CharacterId.LanternLeader4, "charge-sigil", true)] // holds on to nothing, so its charge plays out
-    public void A_blow_after_the_cinematic_puts_out_the_charge_only_of_a_caster_that_lets_go(
-        CharacterId caster, string charge, bool staysShown)
-    {
-        using var game = StartCasting(caster, AiType.Skill2);
-        Assert.True(IsShown(game, charge));
-
-        game.Enemy.Suffer(1);
-        game.Step();
-
-        Assert.Equal(staysShown, IsShown(game, charge));
-    }
-
     [Fact]
     public void A_blow_on_the_sun_king_calls_back_the_disc_that_he_sent_rolling()
     {
