@@ -15,6 +15,9 @@ public sealed class LanternLeader4Skill : BaseSkill
     [AnimationEvent]
     void Skill3Instance(int i)
     {
-        if (InSkill) ThrowAtOpponent(Ready(Spark, Anchor(0, ChestHeight)), Ratio.Skill2 / Shares, PushUnlessZero(i));
+        if (!InSkill) return;
+
+        HoldProjectile(Spark, Anchor(0, ChestHeight));
+        ThrowHeldAtOpponent(Ratio.Skill2 / Shares, PushUnlessZero(i));
     }
 }

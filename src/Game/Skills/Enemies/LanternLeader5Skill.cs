@@ -15,7 +15,10 @@ public sealed class LanternLeader5Skill : BaseSkill
     [AnimationEvent]
     void Skill2Instance(int i)
     {
-        if (InSkill) ThrowAtOpponent(Ready(Moth, Anchor(0, ChestHeight)), Ratio.Skill2 / Shares, PushUnlessZero(i));
+        if (!InSkill) return;
+
+        HoldProjectile(Moth, Anchor(0, ChestHeight));
+        ThrowHeldAtOpponent(Ratio.Skill2 / Shares, PushUnlessZero(i));
     }
 
     // The same gathering flame as skill 2's, laid out as the shared wide sweep but with skill 3's weight.
