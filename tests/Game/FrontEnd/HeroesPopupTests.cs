@@ -1,7 +1,10 @@
 using TenBanners.Engine.Input;
+using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Heroes;
 using TenBanners.Game.FrontEnd.Popups;
+using TenBanners.Game.FrontEnd.Widgets;
+using TenBanners.Game.Theme;
 
 namespace TenBanners.Tests.Game.FrontEnd;
 
@@ -94,6 +97,21 @@ public sealed class HeroesPopupTests
             game.Press($"Hero {hero}");
             Assert.Contains(new Texts("hero-lines")[hero.ToString()].Eng, game.Texts);
         }
+    }
+
+    [Fact]
+    public void The_roster_shows_damage_as_the_catalogue_has_it_where_other_screens_round_it()
+    {
+        using var game = new Driver();
+        var catalogue = Catalogue.Load(ContentFolder.Shipped);
+        var fighters = catalogue.CharacterData.CharacterInfos
+            .Select(info => info with { CharacterStats = info.CharacterStats with { Damage = 12.5f } });
+        game.StartControl(catalogue with { CharacterData = catalogue.CharacterData with { CharacterInfos = [.. fighters] } });
+        var roster = game.Scene.Add(new Canvas("Test", Layers.Popups)).Add(new HeroesPopup());
+
+        roster.Enable(null);
+        game.Step();
+        Assert.Contains("12.5", roster.All<StatsUi>().Single().All<Label>().Select(label => label.Text));
     }
 
     static (CharacterId Hero, int Price) LookAtLast(Driver game, PriceType way)

@@ -32,7 +32,7 @@ public sealed partial class HeroesPopup
         var page = Add(new Page());
         _showcase = page.Add(new HeroShowcase().At(376, 650, 0, 0));
 
-        _stats = page.Add(new StatsUi().At(SheetLeft, 180, SheetWidth, 420));
+        _stats = page.Add(new StatsUi { RoundsDamage = false }.At(SheetLeft, 180, SheetWidth, 420));
         _line = page.Add(new PaperScroll().At(SheetLeft, 620, SheetWidth, 210));
         AddButtons(page.Add(Kit.Card().At(SheetLeft, 850, SheetWidth, 198)));
 

@@ -10,6 +10,9 @@ public sealed partial class StatsUi : Widget
     const string Unknown = "???";
     const float FillTime = 0.35f;
 
+    /// <summary>Whether damage is shown as a whole number. The roster shows it exactly as it stands in the catalogue.</summary>
+    public bool RoundsDamage { get; init; } = true;
+
     public void Show(CharacterId id)
     {
         if (id == CharacterId.Random)
@@ -23,7 +26,7 @@ public sealed partial class StatsUi : Widget
         var heroes = control.GetPlayerInfos.Select(hero => hero.Id).Where(hero => hero.IsHero()).Select(control.GetCharacterStats);
         var stats = control.GetCharacterStats(id);
         _name.Text = control.GetCharacterName(id);
-        Write(0, static of => MathF.Round(of.Damage));
+        Write(0, of => RoundsDamage ? MathF.Round(of.Damage) : of.Damage);
         Write(1, static of => of.Hp);
         Write(2, static of => of.Mp);
         Write(3, static of => of.Critical, "%");
