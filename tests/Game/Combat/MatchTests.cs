@@ -97,6 +97,22 @@ public sealed class MatchTests
     }
 
     [Theory]
+    [InlineData(ViewCameraState.Near, 2.5f)]
+    [InlineData(ViewCameraState.Normal, 4)]
+    [InlineData(ViewCameraState.Far, 5.5f)]
+    [InlineData((ViewCameraState)3, 3.5f)]
+    public void A_skill_cinematic_closes_in_by_its_framing(ViewCameraState view, float zoom)
+    {
+        using var game = Driver.StartMatch();
+        game.Wait(0.5f);
+        var camera = game.Find<Camera>();
+        float wide = camera.Size;
+        game.Match.ZoomIn(game.Player.CameraView, view, CharacterType.Player);
+        game.Wait(0.4f);
+        Assert.Equal(wide / zoom, camera.Size, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(9)]

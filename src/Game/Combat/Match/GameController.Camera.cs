@@ -27,7 +27,8 @@ public sealed partial class GameController
         {
             ViewCameraState.Near => 2.5f,
             ViewCameraState.Normal => 4,
-            _ => 5.5f,
+            ViewCameraState.Far => 5.5f,
+            _ => 3.5f,
         };
         PlayCamera(cameraTarget, SkillHold, zoom);
         Shake(SkillShakeSeconds, new Vector2(SkillShakeStrength));
