@@ -30,6 +30,48 @@ public sealed class OpponentTests
         Assert.Equal(to, game.Enemy.Body.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, FighterMove.Buff)]
+    [InlineData(1, FighterMove.RunFront)]
+    [InlineData(2, FighterMove.Defense)]
+    [InlineData(3, FighterMove.JumpFront)]
+    [InlineData(4, FighterMove.Skill1)]
+    [InlineData(5, FighterMove.Skill2)]
+    public void It_decides_by_the_table_of_its_mana(int band, FighterMove move)
+    {
+        var mind = Minds.Only();
+        var tables = new[] { AiType.Buff, AiType.Move, AiType.Defense, AiType.Jump, AiType.Skill1, AiType.Skill2 }
+            .Select(type => Minds.Only(type).AiBase.StatsMp0)
+            .ToArray();
+        using var game = Minds.Fight(mind with
+        {
+            AiBase = mind.AiBase with
+            {
+                StatsMp0 = tables[0],
+                StatsMp1 = tables[1],
+                StatsMpDash = tables[2],
+                StatsMp2 = tables[3],
+                StatsMp3 = tables[4],
+            },
+            AiFull = mind.AiFull with { StatsNoTransform = tables[5] },
+        });
+        var costs = game.Match.MpRatio;
+        game.Enemy.Mp = new[] { 0, costs.Skill1, costs.Dash, costs.Skill2, costs.Skill3, game.Enemy.MaxMp }[band];
+        game.WaitUntil(() => game.Enemy.Animator.State == move, limit: 0.5f);
+    }
+
+    [Fact]
+    public void A_fighter_without_skill_3_passes_over_it_in_the_table()
+    {
+        var mind = Minds.Only();
+        AiStats[] table = [new() { AiType = AiType.Skill3, Percent = 99 }, new() { AiType = AiType.Skill2, Percent = 1 }];
+        using var game = Minds.Fight(mind with { AiFull = mind.AiFull with { StatsNoTransform = table } }, CharacterId.MonksSoldier1);
+        game.Enemy.Mp = game.Enemy.MaxMp;
+        game.WaitUntil(() => game.Enemy.IsInSkill, limit: 0.5f);
+        game.Step();
+        Assert.Equal(FighterMove.Skill2, game.Enemy.Animator.State);
+    }
+
     [Fact]
     public void It_charges_to_the_cost_of_a_move_and_does_not_charge_twice_running()
     {
