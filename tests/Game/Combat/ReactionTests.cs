@@ -102,6 +102,24 @@ public sealed class ReactionTests
         Assert.Equal((0, 1, GameState.End), (game.Enemy.Body.Y, Time.Scale, game.Match.GameState));
     }
 
+    [Theory]
+    [InlineData(CharacterType.Enemy, 9, 10.5f)] // thrown against the wall, and stays there
+    [InlineData(CharacterType.Player, -5, -9)]
+    public void A_standing_death_throws_the_fighter_back_in_slow_motion(CharacterType side, float from, float to)
+    {
+        using var game = Driver.StartMatch(new Bout(ModeType.Versus));
+        var fallen = game.Match.FighterOf(side);
+        fallen.Body.X = from;
+        game.Step();
+        fallen.KnockOut();
+        game.Wait(0.3f);
+        Assert.InRange(Time.Scale, 0.3f, 0.4f);
+
+        game.WaitUntil(() => Time.Scale == 1, limit: 4);
+        game.Wait(0.6f);
+        Assert.Equal((to, PlayerState.DEAD), (fallen.Body.X, fallen.State));
+    }
+
     [Fact]
     public void Neither_a_get_up_nor_the_end_of_a_hit_reopens_a_finished_match()
     {
