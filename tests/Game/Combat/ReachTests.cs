@@ -12,6 +12,7 @@ public sealed class ReachTests
     // One whole chain is mashed while the dummy is kept just out of an ordinary strike's reach.
     [Theory]
     [InlineData(CharacterId.Zandor, 2)] // the fourth and fifth blows reach 3
+    [InlineData(CharacterId.TavroFyrax, 4)] // every blow from the second on reaches 4.5
     [InlineData(CharacterId.KelvoTholm, 0)]
     public void Only_the_long_strikes_reach_an_opponent_beyond_arms_length(CharacterId hero, int landed)
     {
