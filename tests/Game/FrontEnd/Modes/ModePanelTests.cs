@@ -1,5 +1,7 @@
 using TenBanners.Engine.Input;
+using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Modes;
 
 namespace TenBanners.Tests.Game.FrontEnd.Modes;
 
@@ -49,6 +51,16 @@ public sealed class ModePanelTests
 
         game.PressAll("Change hero", "BuyGem", "Back", "Back");
         Assert.True(game.CanPress("Fight") && game.CanPress("BuyGold"));
+    }
+
+    [Fact]
+    public void Only_the_banners_of_finished_maps_are_lit()
+    {
+        using var game = ModeGame.Open("Story", save: () => Utils.CurrentMapStory = 2);
+        var tints = game.Find<BannerRack>().All<Image>().Select(banner => banner.Tint).ToArray();
+        Assert.Equal(Campaign.Maps, tints.Length);
+        Assert.All(tints[..2], tint => Assert.Equal(Colour.White, tint));
+        Assert.All(tints[2..], tint => Assert.True(tint.R < 0.5f && tint.G < 0.5f && tint.B < 0.5f, $"{tint} is not dark"));
     }
 
     [Fact]
