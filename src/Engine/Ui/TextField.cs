@@ -20,8 +20,6 @@ public class TextField : Control
 
     public event Action<string>? Changed;
 
-    public event Action<string>? EditingEnded;
-
     /// <summary>Enter ended the editing.</summary>
     public event Action? Submitted;
 
@@ -38,10 +36,7 @@ public class TextField : Control
 
     public void EndEditing()
     {
-        if (!IsEditing) return;
-
-        Stage.Current.Controls.Typing = null;
-        EditingEnded?.Invoke(Text);
+        if (IsEditing) Stage.Current.Controls.Typing = null;
     }
 
     internal void Append(string typed)

@@ -102,7 +102,7 @@ public sealed class ControlTests : IDisposable
     public void A_field_takes_the_keyboard_and_erases_whole_letters()
     {
         var field = _canvas.Add(new TextField("Name", new TextStyle(Typeface.Text, 30, Colour.White)).At(600, 100, 400, 80));
-        field.EditingEnded += _heard.Add;
+        field.Submitted += () => _heard.Add(field.Text);
         _game.Press("Name");
         _game.Post(new InputEvent.Typed("Lê e\u0302\u0301"));
         _game.Tap(Key.S);
