@@ -87,7 +87,6 @@ sealed class TextLayout
         public int Line { get; set; }
     }
 
-    /// <summary>A tag holds <c>#rrggbb</c>, or the one name that texts use.</summary>
-    static Colour? ColourOf(ReadOnlySpan<char> tag) =>
-        Colour.TryParse(tag is "yellow" ? "#ffd23c" : tag, out var colour) ? colour : null;
+    /// <summary>A tag holds <c>#rrggbb</c>, or a name that the game has given a colour.</summary>
+    static Colour? ColourOf(ReadOnlySpan<char> tag) => Colour.TryParse(tag, out var colour) ? colour : TagColours.Current.Of(tag);
 }

@@ -14,6 +14,9 @@ public static class Palette
     public static readonly Colour Amber = Colour.Hex(0xf5992c);
     public static readonly Colour Mana = Colour.Hex(0x3f9df0);
 
+    /// <summary>Picks out a number or a name in a sentence; texts call it <c>yellow</c>.</summary>
+    public static readonly Colour Highlight = Colour.Hex(0xffd23c);
+
     /// <summary>For text that matters less.</summary>
     public static readonly Colour Ash = Colour.Hex(0xb8a598);
 }

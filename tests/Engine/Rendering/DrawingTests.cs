@@ -46,6 +46,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_tag_takes_a_colour_by_its_digits_or_by_a_name_that_the_game_gave_it()
+    {
+        var gold = Colour.Hex(0xffd23c);
+        TagColours.Current.Name("gold", gold);
+        _canvas.Add(new Label("a <color=gold>b</color> <color=#00ff00>c", new TextStyle(Typeface.Text, 60, Colour.White)).At(100, 100, 800, 150));
+
+        Compositor.Render();
+        Vector4[] shown = [new(1, 1, 1, 1), new(gold.R, gold.G, gold.B, 1), new(0, 1, 0, 1)];
+        Assert.Equal(shown, Compositor.List.Vertices.ToArray().Select(vertex => vertex.Colour).Distinct());
+    }
+
+    [Fact]
     public void What_was_prepared_is_never_baked_late_shares_a_batch_and_is_released_with_its_scene()
     {
         var late = new List<Picture>();

@@ -1,3 +1,4 @@
+using TenBanners.Engine.Ui;
 using TenBanners.Game.Combat;
 using TenBanners.Game.FrontEnd.Home;
 
@@ -9,6 +10,9 @@ public static class Boot
     /// <summary>Opens the loading scene on the current stage; everything else follows from its first frame.</summary>
     public static void Start()
     {
+        // The game's own sentences pick out numbers and names with this tag.
+        TagColours.Current.Name("yellow", Palette.Highlight);
+
         var scenes = Stage.Current.Scenes;
         scenes.Register(new Scene(LoadingManager.SCENE_LOADING, scene => scene.Add(new LoadingManager(StartUp.Create))));
         scenes.Register(new Scene(LoadingManager.SCENE_DATA, _ => { }));
