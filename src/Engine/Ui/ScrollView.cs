@@ -16,6 +16,12 @@ public class ScrollView : Control
 
     const float WheelSpeed = 620;
 
+    /// <summary>The share of a drag's latest speed that the velocity takes each step, which steadies a shaky finger.</summary>
+    const float DragSmoothing = 0.4f;
+
+    /// <summary>The share of its speed that the content keeps each step while it is past an end.</summary>
+    const float OverrunKeep = 0.6f;
+
     float _stepStart;
     float _grabOffset;
     Press? _drag;
@@ -105,13 +111,13 @@ public class ScrollView : Control
         const float Step = Time.FixedStep;
         if (_drag is not null)
         {
-            Velocity = float.Lerp(Velocity, (Offset - _stepStart) / Step, 0.4f);
+            Velocity = float.Lerp(Velocity, (Offset - _stepStart) / Step, DragSmoothing);
             _stepStart = Offset;
             return;
         }
 
         float overrun = Overrun;
-        Velocity *= overrun == 0 ? MathF.Pow(Glide, Step) : 0.6f;
+        Velocity *= overrun == 0 ? MathF.Pow(Glide, Step) : OverrunKeep;
         if (MathF.Abs(Velocity) < RestSpeed) Velocity = 0;
         Offset += Velocity * Step - (MathF.Abs(overrun) < 1 ? overrun : overrun * SpringRate * Step);
     }

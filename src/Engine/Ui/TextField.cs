@@ -10,6 +10,9 @@ public class TextField : Control
     const int BlinkSteps = 32;
     const int LongestText = 64;
 
+    /// <summary>The caret's gap after the last letter, its rise above the baseline and its width, as shares of the text's size.</summary>
+    const float CaretGap = 0.08f, CaretRise = 0.85f, CaretWidth = 0.07f;
+
     readonly Label _label;
 
     public TextField(string name, TextStyle style)
@@ -61,7 +64,7 @@ public class TextField : Control
         if (!IsEditing || Time.Frame / BlinkSteps % 2 == 1) return;
 
         float size = _label.Style.Size;
-        var caret = new Box(_label.End.X + size * 0.08f, _label.End.Y - size * 0.85f, size * 0.07f, size);
+        var caret = new Box(_label.End.X + size * CaretGap, _label.End.Y - size * CaretRise, size * CaretWidth, size);
         list.Add(Picture.Blank, Picture.Blank.Bounds, caret, state.Within(_label.LocalMatrix).Tinted(_label.Style.Colour));
     }
 
