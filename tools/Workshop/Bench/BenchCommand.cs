@@ -16,6 +16,10 @@ sealed class BenchCommand : ICommand
     const int WarmUpFrames = 300, Frames = 1500;
     const int StepsPerPress = 6;
 
+    /// <summary>A fighter is healed whole once below this share of health, so that the fight never ends.</summary>
+    const float HealBelow = 0.75f;
+    const double BytesPerMegabyte = 1024 * 1024;
+
     static readonly Bout BusyFight = new(ModeType.Versus, Level: AiLevel.Level8);
 
     public string Usage => "bench [--size WxH] [--fighters PLAYER,OPPONENT]";
@@ -39,7 +43,7 @@ sealed class BenchCommand : ICommand
         var size = arguments.Size("size", new Vector2(1280, 720));
         MeasureFrames(fight, castsAll, size);
         MeasureMenu(size);
-        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
         Console.WriteLine($"Measured {Steps} steps and {Frames} frames of a busy fight.");
         return true;
     }
@@ -119,8 +123,8 @@ sealed class BenchCommand : ICommand
     {
         var match = game.Match;
         if (castsAll) (match.Player.Mp, match.Enemy.Mp) = (match.Player.MaxMp, match.Enemy.MaxMp);
-        if (match.Player.Hp < match.Player.MaxHp * 0.75f) match.Player.Hp = match.Player.MaxHp;
-        if (match.Enemy.Hp < match.Enemy.MaxHp * 0.75f) match.Enemy.SetFullHp();
+        if (match.Player.Hp < match.Player.MaxHp * HealBelow) match.Player.Hp = match.Player.MaxHp;
+        if (match.Enemy.Hp < match.Enemy.MaxHp * HealBelow) match.Enemy.SetFullHp();
         if (match.Timer < 1) match.Timer = GameController.MaxTimer;
         masher.Mash();
     }

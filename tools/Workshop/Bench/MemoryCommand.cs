@@ -13,7 +13,11 @@ namespace TenBanners.Workshop.Bench;
 sealed class MemoryCommand : ICommand
 {
     const int WarmMatches = 20, SecondsEach = 6, ReportEvery = 20;
-    const double MostGrowth = 0.1;
+    const int StepsPerPress = 6;
+    const double MostGrowth = 0.1, BytesPerMegabyte = 1024 * 1024;
+
+    // One step in four is drawn: enough to bake every picture that is shown, and quicker than drawing them all.
+    const int StepsPerDraw = 4;
 
     static readonly CharacterId[] Everyone = [.. Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random)];
     static readonly CharacterId[] Heroes = [.. Everyone.Where(id => id.IsHero())];
@@ -34,21 +38,21 @@ sealed class MemoryCommand : ICommand
         {
             var bout = isSame ? new Bout(ModeType.Versus, Level: AiLevel.Level8) : new Bout(ModeType.Versus, dice.Pick(Heroes), dice.Pick(Everyone), AiLevel.Level8);
             game.Play(bout);
-            var masher = new Masher(game, dice, stepsPerPress: 6);
+            var masher = new Masher(game, dice, StepsPerPress);
             for (int step = 0; step < SecondsEach * Time.StepsPerSecond; step++)
             {
                 masher.Mash();
                 game.Step();
-                if (step % 4 == 0) screen.Draw();
+                if (step % StepsPerDraw == 0) screen.Draw();
             }
 
             masher.LetGo();
             last = Megabytes();
             if (match == WarmMatches) warm = last;
-            if (match % ReportEvery == 0) Console.WriteLine($"after {match} matches: {last:0} MB, {GC.GetTotalMemory(true) / 1048576.0:0} MB managed");
+            if (match % ReportEvery == 0) Console.WriteLine($"after {match} matches: {last:0} MB, {GC.GetTotalMemory(true) / BytesPerMegabyte:0} MB managed");
         }
 
-        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         Console.WriteLine($"peak {peak:0} MB; {warm:0} MB after {WarmMatches} matches, {last:0} MB after {matches}");
         bool holds = last <= warm * (1 + MostGrowth);
         Console.WriteLine(holds ? "Memory holds." : $"Memory grew by more than {MostGrowth:P0}.");
@@ -60,6 +64,6 @@ sealed class MemoryCommand : ICommand
         GC.Collect();
         GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64 / 1048576.0;
+        return process.WorkingSet64 / BytesPerMegabyte;
     }
 }
