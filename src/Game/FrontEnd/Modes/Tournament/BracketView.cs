@@ -14,7 +14,9 @@ sealed class BracketView : Widget
     const float ChampionY = 366;
     const float RoundInterval = 0.08f;
 
-    static readonly Colour WinColor = new(1, 0.7f, 0.15f);
+    /// <summary>The road that the winners took is lit gold; the rest is a dull bronze that lets the portraits lead.</summary>
+    static readonly Colour WinColor = Palette.Gold;
+    static readonly Colour RoadColor = Colour.Hex(0x8c6d5a);
 
     /// <summary>For each round, how far its slots stand from the middle, and their size.</summary>
     static readonly (float Reach, float Size)[] Columns = [(640, 100), (478, 108), (316, 118), (140, 132), (0, 190)];
@@ -26,9 +28,10 @@ sealed class BracketView : Widget
     public BracketView()
     {
         Add(Kit.Rays(Palette.Gold.Faded(0.6f)).At(650, ChampionY - 310, 620, 620));
-        var lines = Add(new Widget());
-        _winLines = [.. Enumerable.Range(1, Champion).Select(round => lines.Add(LinesInto(round)))];
-        _roundItems = [.. Enumerable.Range(0, Columns.Length).Select(round => AddRound(round, lines))];
+        var ink = Add(new Widget());
+        var paint = Add(new Widget());
+        _winLines = [.. Enumerable.Range(1, Champion).Select(round => LinesInto(round, ink, paint))];
+        _roundItems = [.. Enumerable.Range(0, Columns.Length).Select(round => AddRound(round, ink, paint))];
         Add(Kit.Icon("trophy").At(892, ChampionY - 226, 136, 136)).Breathing(1.06f, seconds: 1.2f);
     }
 
@@ -59,7 +62,7 @@ sealed class BracketView : Widget
         }
     }
 
-    static Colour ColourOf(bool won) => won ? WinColor : Colour.White;
+    static Colour ColourOf(bool won) => won ? WinColor : RoadColor;
 
     static int SlotsIn(int round) => TournamentData.Entrants >> round;
 
@@ -80,18 +83,18 @@ sealed class BracketView : Widget
         return round == Champion ? new Vector2(to.X, from.Y) : new Vector2((from.X + to.X) / 2, to.Y);
     }
 
-    static TournamentLine LinesInto(int round)
+    static TournamentLine LinesInto(int round, Widget ink, Widget paint)
     {
-        var lines = new TournamentLine();
+        var lines = new TournamentLine(ink, paint);
         for (int place = 0; place < SlotsIn(round); place++) lines.Join(Joint(round, place), Slot(round, place));
         return lines;
     }
 
-    TournamentItem[] AddRound(int round, Widget lines) => [.. Enumerable.Range(0, SlotsIn(round)).Select(place =>
+    TournamentItem[] AddRound(int round, Widget ink, Widget paint) => [.. Enumerable.Range(0, SlotsIn(round)).Select(place =>
     {
         var slot = Slot(round, place);
         float size = Columns[round].Size;
-        var line = round == Champion ? null : lines.Insert(0, new TournamentLine());
+        var line = round == Champion ? null : new TournamentLine(ink, paint);
         line?.Join(slot, Joint(round + 1, place / 2));
 
         var item = Add(new TournamentItem(line).At(slot.X - size / 2, slot.Y - size / 2, size, size));
