@@ -8,6 +8,7 @@ public sealed partial class SettingDialog
     const float ColumnWidth = 852;
 
     readonly Widget _rect;
+    readonly Widget _guide;
     readonly Widget _control;
     readonly Switch _music;
     readonly Switch _sound;
@@ -18,7 +19,7 @@ public sealed partial class SettingDialog
     public SettingDialog()
     {
         _rect = Page.Add(Kit.Panel().Centred(0, 24, 1400, 820));
-        _rect.Add(new GuideAlcove(430).At(48, 88, 424, 630));
+        _guide = _rect.Add(new GuideAlcove(430).At(48, 88, 424, 630));
         _rect.Add(new Label($"Ver {AppInfo.Version}", Styles.Caption(26)).At(48, 728, 424, 44));
 
         _music = AddRow(0, "music").Add(new Switch("Music", ButtonChangeMusic).Pin(Anchor.Right, -24, 0, 160, 76));

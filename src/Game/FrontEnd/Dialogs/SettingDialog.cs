@@ -5,6 +5,9 @@ namespace TenBanners.Game.FrontEnd.Dialogs;
 /// <summary>Music, sound and language, the help page, and the links out of the game.</summary>
 public sealed partial class SettingDialog : Dialog
 {
+    /// <summary>How far below the middle of the guide's picture her note starts, before it rises.</summary>
+    const float GuideLine = 190;
+
     public void Enable(Callback? close)
     {
         InitAudio();
@@ -50,10 +53,11 @@ public sealed partial class SettingDialog : Dialog
         Kit.Click();
     }
 
-    static void ComingSoon()
+    /// <summary>The guide says it from her stage, where the note covers none of the settings.</summary>
+    void ComingSoon()
     {
         Kit.Click();
-        TextEffectManager.Instance.PlayEffectText(Text["comingSoon"].Text, Canvas.Screen.Centre);
+        TextEffectManager.Instance.PlayEffectText(Text["comingSoon"].Text, _guide.Centre + new Vector2(0, GuideLine));
     }
 
     /// <summary>The click comes last, so that it obeys the new sound setting.</summary>
