@@ -89,7 +89,7 @@ public sealed partial class HomeManager
     }
 
     PackButton AddPack(Widget block, int id) =>
-        Entering(block, new PackButton((ShopPackageId)id, () => ButtonBuyPackage(id)).At(36, 160 + id * 150, 146, 134));
+        Entering(block, new PackButton((ShopPackageId)id, () => ButtonBuyPackage(id)).At(30, 160 + id * 150, 172, 134));
 
     void AddMode(Widget block, ModeType mode, float left, float top, float width, float height) =>
         Entering(block, new ModeCard(mode, () => ButtonFight((int)mode)).At(left, top, width, height));

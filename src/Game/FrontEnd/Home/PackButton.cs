@@ -19,8 +19,9 @@ public sealed class PackButton : ButtonScaleAnimation
     {
         _pack = pack;
         Add(new PackArt(pack));
-        var name = new Label(() => GameControl.Instance.GetPackageItems[(int)pack].Title, Styles.Heading(18)) { Wraps = true };
-        Add(name.Pin(Anchor.Bottom, 0, -9, 118, 38));
+        Add(new CutImage(Art.Ui("foot-shade")).Fill(3));
+        var name = new Label(() => GameControl.Instance.GetPackageItems[(int)pack].Title, Styles.Heading(19));
+        Add(name.Pin(Anchor.Bottom, 0, -8, 148, 32));
         Add(new Image(Art.Ui("frame")));
         _sale = Add(new Image(Art.Ui("tag")).Pin(Anchor.Top, 0, -13, 96, 30).Hidden());
         _sale.Add(new Label(Text["sale"], Styles.Heading(19)).Fill(12, 0, 12, 2));
