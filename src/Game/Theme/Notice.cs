@@ -2,12 +2,18 @@ using TenBanners.Engine.Ui;
 
 namespace TenBanners.Game.Theme;
 
-/// <summary>A message that slides down over everything, stays long enough to be read, and goes.</summary>
+/// <summary>
+/// A message that slides down over everything, stays long enough to be read, and goes. It comes to rest between the
+/// player's plate and the purse, which stay in view, with its icon on a wax seal that hangs over its left edge.
+/// </summary>
 public sealed class Notice : Canvas
 {
     const float SlideTime = 0.35f;
     const float ReadingTime = 7;
-    const float Height = 120;
+    const float Width = 736;
+    const float Height = 116;
+    const float Seal = 124;
+    const float Across = -74;
     const float Gap = 12;
 
     readonly Widget _card;
@@ -16,9 +22,10 @@ public sealed class Notice : Canvas
         : base("Notice", Layers.Notices)
     {
         IgnoresTimeScale = true;
-        _card = Add(Kit.Card().Pin(Anchor.Top, 0, -Height, 1040, Height));
-        _card.Add(new Image(icon).Pin(Anchor.Left, 26, 0, 76, 76));
-        _card.Add(new Label(message, Styles.Body(30)) { Wraps = true, Align = Anchor.Left, ReadsTags = false }.Fill(124, 16, 32, 18));
+        _card = Add(Kit.Card().Pin(Anchor.Top, Across, -Height - Seal, Width, Height));
+        var seal = _card.Add(new Image(Art.Ui("seal")).Pin(Anchor.Left, -Seal / 2, 0, Seal, Seal));
+        seal.Add(new Image(icon).Centred(0, -2, 58, 58));
+        _card.Add(new Label(message, Styles.Body(30)) { Wraps = true, Align = Anchor.Left, ReadsTags = false }.Fill(Seal / 2 + 20, 14, 30, 16));
     }
 
     public static void Show(Picture icon, string message) => Stage.Current.Root.Add(new Notice(icon, message));
