@@ -1,11 +1,14 @@
 using TenBanners.Engine.Ui;
-using TenBanners.Game.Fighters;
+using TenBanners.Game.FrontEnd.Heroes;
 using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Profile;
 
 public sealed partial class ProfilerPanel
 {
+    /// <summary>The hero's showcase, a little smaller than on the heroes page, so that the plumes clear the title.</summary>
+    const float PreviewScale = 0.85f;
+
     static readonly Texts Text = new("home");
 
     readonly PlayerPlate _plate;
@@ -21,7 +24,7 @@ public sealed partial class ProfilerPanel
     readonly Stack _grid = new(Axis.Vertical, 18) { Lanes = 6, Padding = new Insets(20, 20, 20, 20) };
     readonly List<ProfileAvatarItem> _items = [];
     readonly Image _playerRect = Kit.Icon("check").Pin(Anchor.BottomRight, 6, 6, 64, 64);
-    readonly Figure _preview;
+    readonly HeroShowcase _preview;
     readonly Label _previewName = new("", Styles.Title(42));
 
     readonly Widget _nameGroup = Kit.Scrim();
@@ -43,7 +46,8 @@ public sealed partial class ProfilerPanel
         _tournamentText = AddRecord(2, "tournament", "trophy", Colour.Hex(0x9a62e8));
         _trainingText = AddRecord(3, "login", "calendar", Colour.Hex(0x3fc2a0));
 
-        _preview = page.Add(_avatarGroup.Hidden()).Add(new Pedestal(470).At(112, 686, 576, 180)).Figure;
+        _preview = page.Add(_avatarGroup.Hidden()).Add(new HeroShowcase().At(400, 520, 0, 0));
+        _preview.Scale = new Vector2(PreviewScale);
         LayOutPicker();
         LayOutRenaming();
     }
