@@ -1,7 +1,8 @@
 namespace TenBanners.Game.Combat;
 
-// The skills that soldiers and leaders of several factions have in common. Each script keeps the step names of its own
-// clips and calls one of these; all of them draw on skill 2's ratio, whichever skill's clip plays them.
+// The skills that soldiers and leaders of several factions have in common. A script, or the shared move list that it
+// derives from, keeps the step names of its own clips and calls one of these; all of them draw on skill 2's ratio,
+// whichever skill's clip plays them.
 public abstract partial class BaseSkill
 {
     const float HighCharge = 5, SweepHeight = 1.25f, SweptImpactHeight = 1.5f;

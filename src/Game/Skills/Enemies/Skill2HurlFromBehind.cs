@@ -1,0 +1,16 @@
+using TenBanners.Engine.Animation;
+using TenBanners.Game.Combat;
+
+namespace TenBanners.Game.Skills.Enemies;
+
+/// <summary>Skill 2 as a projectile raised high behind the fighter and hurled down at the opponent.</summary>
+public abstract class Skill2HurlFromBehind : BaseSkill
+{
+    [AnimationEvent]
+    void Skill2TuLuc() => ChargeHighBehind();
+
+    [AnimationEvent]
+    void Skill2Instance() => HurlHeld();
+
+    protected override void CallBackReset() => DropHeld();
+}
