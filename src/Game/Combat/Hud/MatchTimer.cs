@@ -22,8 +22,6 @@ public sealed class MatchTimer : Image
 
     public string Text => _label.Text;
 
-    public bool IsCounting => _label.Active;
-
     public void Show(float seconds)
     {
         SetCounting(true);

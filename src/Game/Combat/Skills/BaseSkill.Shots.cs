@@ -52,17 +52,17 @@ public abstract partial class BaseSkill
     }
 
     /// <summary>Sends a projectile through the opponent's middle, and on.</summary>
-    protected void ThrowAtOpponent(BallAuto shot, float ratio, PushType push, bool isSkill1 = false)
+    protected void ThrowAtOpponent(BallAuto shot, float ratio, PushType push)
     {
         var target = OnOpponent(AimHeight);
         var way = target == shot.Node.Position ? Vector2.Zero : Vector2.Normalize(target - shot.Node.Position);
-        Launch(shot, target + AimOvershoot * way, ratio, push, isSkill1);
+        Launch(shot, target + AimOvershoot * way, ratio, push, isSkill1: false);
     }
 
     /// <summary>Throws the held projectile, if there is one, and lets go of it unless <paramref name="keep"/>.</summary>
-    protected void ThrowHeldAtOpponent(float ratio, PushType push, bool isSkill1 = false, bool keep = false)
+    protected void ThrowHeldAtOpponent(float ratio, PushType push, bool keep = false)
     {
-        if (Release(keep) is { } shot) ThrowAtOpponent(shot, ratio, push, isSkill1);
+        if (Release(keep) is { } shot) ThrowAtOpponent(shot, ratio, push);
     }
 
     /// <summary>Gives the opponent's mind its chance to block, if this is the player's script.</summary>
