@@ -5,6 +5,9 @@ namespace TenBanners.Game.Combat;
 // Whether a blow reaches the opponent, and dealing it.
 public abstract partial class BaseSkill
 {
+    // The shares of a skill's ratio that a light tick and a heavy one deal.
+    const float LightShare = 0.25f, HeavyShare = 0.5f;
+
     /// <summary>Whether a line ahead meets the opponent's body. An end height slants it.</summary>
     protected bool LineHits(float length, float height, float? endHeight = null) =>
         PhysicsWorld.LineCast(Anchor(0, height), Anchor(length, endHeight ?? height), Side.Other.Layer);
@@ -36,14 +39,18 @@ public abstract partial class BaseSkill
     }
 
     /// <summary>The commonest <see cref="Tick"/>: a quarter of the ratio, or half.</summary>
-    protected bool StandardTick(int id, float ratio) => Tick(id, ratio * 0.25f, ratio * 0.5f);
+    protected bool StandardTick(int id, float ratio) => Tick(id, ratio * LightShare, ratio * HeavyShare);
+
+    /// <summary>Like <see cref="StandardTick"/>, but every tick is of one species.</summary>
+    protected void StrikeTick(int id, float ratio, SpeciesDamage species) =>
+        Strike(ratio * (id == 0 ? LightShare : HeavyShare), push: id != 0, species);
 
     /// <summary>A tick of a beam across the stage: a quarter of the ratio, or half with a push. Tells whether it hit.</summary>
     protected bool BeamTick(int id, float ratio)
     {
         if (!BoxHits(ahead: 15, height: 1, width: 30)) return false;
 
-        Strike(ratio * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        StrikeTick(id, ratio, SpeciesDamage.Skill);
         return true;
     }
 

@@ -21,7 +21,7 @@ public sealed class DemonLeader4Skill : BaseSkill
     {
         if (!InSkill || !BoxHits(ahead: 10, height: 1, width: 20)) return;
 
-        Strike(Ratio.Skill2 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Normal);
+        StrikeTick(id, Ratio.Skill2, SpeciesDamage.Normal);
     }
 
     [AnimationEvent]
@@ -35,7 +35,7 @@ public sealed class DemonLeader4Skill : BaseSkill
     {
         if (!InSkill || !LineHits(length: 5, height: 1)) return;
 
-        Strike(Ratio.Skill3 * (i == 0 ? 0.25f : 0.5f), push: i != 0, SpeciesDamage.Skill);
+        StrikeTick(i, Ratio.Skill3, SpeciesDamage.Skill);
         ShowOnOpponent(Impact, height: 1);
         Forget();
     }

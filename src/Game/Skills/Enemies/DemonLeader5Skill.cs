@@ -19,7 +19,7 @@ public sealed class DemonLeader5Skill : BaseSkill
     {
         if (!InSkill || !BoxHits(ahead: 10, height: 1, width: 20)) return;
 
-        Strike(Ratio.Skill2 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
+        StrikeTick(id, Ratio.Skill2, SpeciesDamage.Skill);
         ShowOnOpponent(PoolId.Hit, height: 1.5f);
     }
 

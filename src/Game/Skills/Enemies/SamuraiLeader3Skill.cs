@@ -18,7 +18,7 @@ public sealed class SamuraiLeader3Skill : BaseSkill
     {
         if (!InSkill || !LineHits(length: 5, height: 1)) return;
 
-        Strike(Ratio.Skill3 * (i == 0 ? 0.25f : 0.5f), push: i != 0, SpeciesDamage.Skill);
+        StrikeTick(i, Ratio.Skill3, SpeciesDamage.Skill);
         ShowOnOpponent(Cut, height: 1);
         Forget();
     }

@@ -35,10 +35,7 @@ public sealed class DreskOrrinSkill : BaseSkill
     [AnimationEvent]
     void Skill3Damage(int id)
     {
-        if (!InSkill || !BoxHits(ahead: 15, height: 1, width: 30)) return;
-
-        Strike(Ratio.Skill3 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
-        ShowOnOpponent(Thunderbolt, height: 1.5f);
+        if (InSkill && BeamTick(id, Ratio.Skill3)) ShowOnOpponent(Thunderbolt, height: 1.5f);
     }
 
     protected override void CallBackReset() => DropHeld();

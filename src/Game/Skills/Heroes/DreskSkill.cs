@@ -25,7 +25,7 @@ public sealed class DreskSkill : BaseSkill
     {
         if (!InSkill || !BoxHits(ahead: 10, height: 1, width: 20)) return;
 
-        Strike(Ratio.Skill2 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Normal);
+        StrikeTick(id, Ratio.Skill2, SpeciesDamage.Normal);
     }
 
     protected override void StopTele() => TeleportBeforeOpponent(3);

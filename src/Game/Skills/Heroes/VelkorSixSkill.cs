@@ -23,10 +23,7 @@ public sealed class VelkorSixSkill : BaseSkill
     [AnimationEvent]
     void Skill2Damage(int id)
     {
-        if (!InSkill || !BoxHits(ahead: 15, height: 1, width: 30)) return;
-
-        Strike(Ratio.Skill3 * (id == 0 ? 0.25f : 0.5f), push: id != 0, SpeciesDamage.Skill);
-        ShowOnOpponent(Splash, height: 1.5f);
+        if (InSkill && BeamTick(id, Ratio.Skill3)) ShowOnOpponent(Splash, height: 1.5f);
     }
 
     [AnimationEvent]
