@@ -6,6 +6,9 @@ public abstract partial class BaseSkill
     const float ShotRange = 25;
     const float AimHeight = 1, AimOvershoot = 10;
 
+    // A hurl with a blow behind it splits the ratio: most of it rides on the projectile, and the blow pushes.
+    const float HurledShare = 0.75f, BlowShare = 0.25f;
+
     /// <summary>The push of one release of a volley: all but those marked 0 push.</summary>
     protected static PushType PushUnlessZero(int i) => i == 0 ? PushType.UnPush : PushType.Push;
 
@@ -63,6 +66,21 @@ public abstract partial class BaseSkill
     protected void ThrowHeldAtOpponent(float ratio, PushType push, bool keep = false)
     {
         if (Release(keep) is { } shot) ThrowAtOpponent(shot, ratio, push);
+    }
+
+    /// <summary>Throws the held projectile for the most of a ratio, without a push: a blow is still to follow.</summary>
+    protected void HurlBeforeBlow(float ratio)
+    {
+        if (InSkill) ThrowHeldAtOpponent(ratio * HurledShare, PushType.UnPush);
+    }
+
+    /// <summary>The rest of the ratio behind a hurl, with a push, wherever the opponent stands.</summary>
+    protected void BlowAfterHurl(float ratio, SpeciesDamage species)
+    {
+        if (!InSkill) return;
+
+        Strike(ratio * BlowShare, push: true, species);
+        ShowOnOpponent(PoolId.Hit, height: ChestHeight);
     }
 
     /// <summary>Gives the opponent's mind its chance to block, if this is the player's script.</summary>

@@ -27,20 +27,11 @@ public sealed class DemonLeader5Skill : BaseSkill
     void Skill3TuLuc() => HoldProjectile(Fireball, Anchor(0, 5));
 
     [AnimationEvent]
-    void Skill3Instance()
-    {
-        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill3 * 0.75f, PushType.UnPush);
-    }
+    void Skill3Instance() => HurlBeforeBlow(Ratio.Skill3);
 
     /// <summary>The blow behind the fireball lands wherever the fireball went.</summary>
     [AnimationEvent]
-    void Skill3Damage()
-    {
-        if (!InSkill) return;
-
-        Strike(Ratio.Skill3 * 0.25f, push: true, SpeciesDamage.Skill);
-        ShowOnOpponent(PoolId.Hit, height: 1.5f);
-    }
+    void Skill3Damage() => BlowAfterHurl(Ratio.Skill3, SpeciesDamage.Skill);
 
     protected override void CallBackReset() => DropHeld();
 }

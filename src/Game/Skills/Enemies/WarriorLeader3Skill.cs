@@ -10,19 +10,10 @@ public sealed class WarriorLeader3Skill : BaseSkill
     void Skill3TuLuc() => ChargeHigh();
 
     [AnimationEvent]
-    void Skill3Instance()
-    {
-        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill2 * 0.75f, PushType.UnPush);
-    }
+    void Skill3Instance() => HurlBeforeBlow(Ratio.Skill2);
 
     [AnimationEvent]
-    void Skill3Damage()
-    {
-        if (!InSkill) return;
-
-        Strike(Ratio.Skill2 * 0.25f, push: true, SpeciesDamage.Normal);
-        ShowOnOpponent(PoolId.Hit, height: ChestHeight);
-    }
+    void Skill3Damage() => BlowAfterHurl(Ratio.Skill2, SpeciesDamage.Normal);
 
     protected override void CallBackReset() => DropHeld();
 }

@@ -12,19 +12,10 @@ public sealed class WarriorLeader5Skill : BaseSkill
     void Skill2TuLuc() => ChargeHigh();
 
     [AnimationEvent]
-    void Skill2Instance()
-    {
-        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill2 * 0.75f, PushType.UnPush);
-    }
+    void Skill2Instance() => HurlBeforeBlow(Ratio.Skill2);
 
     [AnimationEvent]
-    void Skill2Damage()
-    {
-        if (!InSkill) return;
-
-        Strike(Ratio.Skill2 * 0.25f, push: true, SpeciesDamage.Normal);
-        ShowOnOpponent(PoolId.Hit, height: ChestHeight);
-    }
+    void Skill2Damage() => BlowAfterHurl(Ratio.Skill2, SpeciesDamage.Normal);
 
     [AnimationEvent]
     void Skill3TuLuc() => Hold(SunGather, Anchor(0, ChestHeight));

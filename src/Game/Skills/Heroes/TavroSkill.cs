@@ -12,19 +12,10 @@ public sealed class TavroSkill : BaseSkill
     void Skill2TuLuc() => HoldProjectile(Sun, Anchor(0, 5));
 
     [AnimationEvent]
-    void Skill2Instance()
-    {
-        if (InSkill) ThrowHeldAtOpponent(Ratio.Skill2 * 0.75f, PushType.UnPush);
-    }
+    void Skill2Instance() => HurlBeforeBlow(Ratio.Skill2);
 
     [AnimationEvent]
-    void Skill2Damage()
-    {
-        if (!InSkill) return;
-
-        Strike(Ratio.Skill2 * 0.25f, push: true, SpeciesDamage.Skill);
-        ShowOnOpponent(PoolId.Hit, height: 1.5f);
-    }
+    void Skill2Damage() => BlowAfterHurl(Ratio.Skill2, SpeciesDamage.Skill);
 
     [AnimationEvent]
     void Skill3TuLuc() => Hold(PounceCharge, Anchor(0, 1));
