@@ -35,7 +35,8 @@ public sealed partial class LosePanel
         _title = _defeatGroup.Add(ResultTitle.Defeat());
         _title.Y = -70;
         _exits = _defeatGroup.Add(new Widget().Centred(0, 240, 1200, 260));
-        _exits.Add(new Label(MatchTexts.Get("defeatHint"), Styles.Body(34)).Centred(0, -90, 1200, 50));
+        _exits.Add(new Image(Art.Ui("plate")).Centred(0, -92, 1120, 84));
+        _exits.Add(new Label(MatchTexts.Get("defeatHint"), Styles.Body(32)) { Tint = Palette.Cream }.Centred(0, -90, 1000, 50));
         _exits.Add(PanelButtons.Create("Home", "home", Lacquer.Dark, ButtonHome, Key.Escape).Centred(-212, 50, 400, 108));
         _exits.Add(PanelButtons.Create("Retry", "retry", Lacquer.Red, ButtonRetry, Key.Enter).Centred(212, 50, 400, 108));
     }

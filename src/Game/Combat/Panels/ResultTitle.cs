@@ -25,22 +25,22 @@ static class ResultTitle
         return title;
     }
 
-    /// <summary>Pale on indigo, before two grey banners that have toppled against each other.</summary>
+    /// <summary>Pale on indigo, before a red war banner and a white one, torn and toppled against each other.</summary>
     public static Headline Defeat()
     {
         var title = new Headline(MatchTexts.Get("defeat"), HudStyles.PaleHeadline(150), Palette.Indigo).Sized(1160, 230);
         title.Backdrop.Add(Kit.Glow(Palette.Indigo).Sized(1300, 1000)).Detail = 0.25f;
-        AddBanner(title, Colour.Hex(0x8c8098), x: -20, lean: -38, y: 10);
-        AddBanner(title, Colour.Hex(0x8c8098), x: 20, lean: 38, y: 10);
+        AddBanner(title, Colour.Hex(0xc4503e), x: -20, lean: -38, y: 10, picture: "hud/war-banner-torn");
+        AddBanner(title, Colour.Hex(0xd8cab8), x: 20, lean: 38, y: 10, picture: "hud/war-banner-torn");
         title.Backdrop.Add(Kit.Icon("skull").Centred(0, -190, 200, 200));
         return title;
     }
 
-    static void AddBanner(Headline title, Colour colour, float x, float lean, float y = 84)
+    static void AddBanner(Headline title, Colour colour, float x, float lean, float y = 84, string picture = "hud/war-banner")
     {
         const float Sway = 2.5f;
 
-        var banner = new Image(Art.Get("hud/war-banner")) { Colour = colour, Rotation = lean - Sway / 2 };
+        var banner = new Image(Art.Get(picture)) { Colour = colour, Rotation = lean - Sway / 2 };
         title.Backdrop.Add(banner.Centred(x, y + Math.Abs(x) / 8, 130, BannerHeight)).Pivot = Anchor.Bottom;
         banner.RotateTo(lean + Sway / 2, Dice.Visual.Range(1.1f, 1.7f)).Eased(Ease.InOutSine).Yoyo();
     }
