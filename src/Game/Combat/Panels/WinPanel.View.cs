@@ -14,6 +14,7 @@ public sealed partial class WinPanel
     const float Stagger = 0.2f;
 
     readonly Headline _title;
+    readonly Widget _starShelf;
     readonly Stack _starGroup;
     readonly StoryStar[] _stars;
     readonly Stack _giftRect;
@@ -30,7 +31,9 @@ public sealed partial class WinPanel
         _title = Page.Add(ResultTitle.Triumph("victory"));
         _title.Y = -170;
 
-        _starGroup = Page.Add(new Stack(Axis.Horizontal).Centred(0, -28, 0, 0).Hidden());
+        _starShelf = Page.Add(new Widget().Centred(0, -28, 0, 0).Hidden());
+        _starShelf.Add(new Image(Art.Get("hud/lacquer-plate")).Centred(0, 50, 820, 132));
+        _starGroup = _starShelf.Add(new Stack(Axis.Horizontal));
         _stars = [AddStar("starTime", 110), AddStar("starWin", 140), AddStar("starHp", 110)];
 
         _giftRect = Page.Add(new Stack(Axis.Horizontal, 24).Centred(0, 100, 0, 0));
@@ -54,7 +57,7 @@ public sealed partial class WinPanel
 
     void ShowStars(bool win, bool time, bool hp)
     {
-        _starGroup.Active = true;
+        _starShelf.Active = true;
         (_title.Y, _giftRect.Y) = (-225, 170);
         if (win) _stars[1].Earn(StarDelay);
         if (time) _stars[0].Earn(StarDelay + Stagger);

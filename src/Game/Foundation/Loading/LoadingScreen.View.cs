@@ -20,7 +20,7 @@ public sealed partial class LoadingScreen
 
         var page = Add(new Page());
         page.Add(new Image(Art.Ui("logo")).Pin(Anchor.Top, 0, 36, 900, 414));
-        page.Add(new Image(Art.Get("hud/loading-plate")).At(250, 846, 1420, 212));
+        page.Add(new Image(Art.Get("hud/lacquer-plate")).At(250, 846, 1420, 212));
         _text = page.Add(new Label("", Styles.Title(40)) { Align = Anchor.Left }.At(366, 860, 500, 56));
         _bar = page.Add(new ProgressBar(Palette.Gold).At(360, 920, 1200, 42));
         _bar.Add(new Image(Art.Get("hud/health-ticks")).Fill(8, 5, 8, 5));
