@@ -14,9 +14,11 @@ public sealed class PausePanel : Overlay
         IgnoresTimeScale = true;
         _menu = Page.Add(Kit.Panel().Centred(0, 10, 660, 540));
         _menu.Add(Kit.Ribbon(MatchTexts.Get("paused")));
-        _menu.Add(PanelButtons.Create("Resume", "play", Lacquer.Red, onResume, Key.Enter, Key.Escape).Centred(0, -104, 500, 112));
-        _menu.Add(PanelButtons.Create("Settings", "gear", Lacquer.Dark, onSetting).Centred(0, 32, 460, 96));
-        _menu.Add(PanelButtons.Create("Quit", "home", Lacquer.Dark, onQuit).Centred(0, 156, 460, 96));
+        _menu.Add(Kit.Glow(Palette.Cinnabar.Faded(0.55f)).Centred(0, -96, 640, 240));
+        _menu.Add(PanelButtons.Create("Resume", "play", Lacquer.Red, onResume, Key.Enter, Key.Escape).Centred(0, -96, 500, 112));
+        _menu.Add(new Image(Art.Ui("divider")).Centred(0, -10, 500, 20));
+        _menu.Add(PanelButtons.Create("Settings", "gear", Lacquer.Dark, onSetting).Centred(0, 70, 460, 96));
+        _menu.Add(PanelButtons.Create("Quit", "home", Lacquer.Dark, onQuit).Centred(0, 182, 460, 96));
     }
 
     public void ShowMenu()
