@@ -9,7 +9,6 @@ public static class Layers
     public const int EffectsBehind = -10;
     public const int Fighters = 10;
     public const int Effects = 20;
-    public const int ArenaFront = 40;
     public const int Screens = 100;
     public const int Popups = 200;
     public const int Dialogs = 300;

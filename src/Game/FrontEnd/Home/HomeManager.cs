@@ -10,8 +10,6 @@ namespace TenBanners.Game.FrontEnd.Home;
 /// <summary>The hub: every menu opens from here, and every match returns here.</summary>
 public sealed partial class HomeManager : SingletonLate<HomeManager>
 {
-    const int DealsTab = 3;
-
     Panels _panels;
 
     enum Panels
