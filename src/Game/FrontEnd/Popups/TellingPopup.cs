@@ -50,7 +50,7 @@ public sealed partial class TellingPopup : Widget
 
     void HandleClick()
     {
-        AudioManager.Instance.Play(SoundType.Click);
+        Kit.Click();
         if (IsTyping) FinishTyping();
         else if (++_current < _storyTelling.Count) ShowLine();
         else Close(_complete);
@@ -58,7 +58,7 @@ public sealed partial class TellingPopup : Widget
 
     void ButtonSkip()
     {
-        AudioManager.Instance.Play(SoundType.Click);
+        Kit.Click();
         if (_request) AskToSkip();
         else Close(_skip);
     }
@@ -71,7 +71,7 @@ public sealed partial class TellingPopup : Widget
 
     void ButtonNo()
     {
-        AudioManager.Instance.Play(SoundType.Click);
+        Kit.Click();
         _requestGroup.Active = false;
     }
 
