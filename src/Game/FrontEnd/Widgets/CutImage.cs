@@ -7,10 +7,10 @@ public sealed class CutImage(Picture? picture = null) : Widget
 {
     const int RoundRows = 24;
 
-    public Picture? Picture { get; set; } = picture;
+    /// <summary>How far each corner is cut: as far as those of <c>ui/frame</c>.</summary>
+    const float Corner = 18;
 
-    /// <summary>How far each corner is cut; as far as those of <c>ui/frame</c>, unless set.</summary>
-    public float Corner { get; init; } = 18;
+    public Picture? Picture { get; set; } = picture;
 
     public bool IsRound { get; init; }
 
