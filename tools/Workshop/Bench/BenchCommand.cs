@@ -76,7 +76,7 @@ sealed class BenchCommand : ICommand
         using var game = Driver.StartMatch(fight, screen.NewSetup());
         var masher = new Masher(game, new Dice(0), StepsPerPress);
         List<double> milliseconds = [];
-        long batches = 0;
+        long batches = 0, triangles = 0;
         int lateBakes = 0;
         game.Stage.Compositor!.Bakery.BakedLate += _ => lateBakes++;
         for (int i = -WarmUpFrames; i < Frames; i++)
@@ -90,12 +90,14 @@ sealed class BenchCommand : ICommand
 
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             batches += game.Stage.Compositor!.List.Batches.Length;
+            triangles += game.Stage.Compositor.List.Indices.Length / 3;
         }
 
         milliseconds.Sort();
         Report("frame_ms_p50", milliseconds[Frames / 2]);
         Report("frame_ms_p99", milliseconds[Frames * 99 / 100]);
         Report("draw_calls", (double)batches / Frames);
+        Report("triangles", (double)triangles / Frames);
         Report("late_bakes_in_fight", lateBakes);
     }
 
@@ -105,17 +107,22 @@ sealed class BenchCommand : ICommand
         using var screen = new OffScreen(size);
         using var game = Driver.StartAtHome(screen.NewSetup());
         List<double> milliseconds = [];
+        long triangles = 0;
         for (int i = -WarmUpFrames; i < Frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
             game.Stage.Step();
             screen.Draw();
-            if (i >= 0) milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i < 0) continue;
+
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            triangles += game.Stage.Compositor!.List.Indices.Length / 3;
         }
 
         milliseconds.Sort();
         Report("menu_ms_p50", milliseconds[Frames / 2]);
         Report("menu_ms_p99", milliseconds[Frames * 99 / 100]);
+        Report("menu_triangles", (double)triangles / Frames);
     }
 
     /// <summary>Presses keys, and sees to it that neither health nor time runs out.</summary>
