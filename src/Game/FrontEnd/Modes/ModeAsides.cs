@@ -12,15 +12,16 @@ static class ModeAsides
     public static Dictionary<ModeType, Widget> Create() => new()
     {
         [ModeType.Story] = Aside("banners", new BannerRack()),
-        [ModeType.Tournament] = Aside("prize", new PrizeOnOffer()),
+        // Below the road through the bracket, which the page shows above it.
+        [ModeType.Tournament] = Aside("prize", new PrizeOnOffer(), top: 80),
         [ModeType.Training] = Aside("moves", MoveList()),
     };
 
-    static Widget Aside(string heading, Widget content)
+    static Widget Aside(string heading, Widget content, float top = 0)
     {
         var aside = new Widget();
-        aside.Add(ModeKit.Rubric(ModeKit.Text[heading], 440));
-        aside.Add(content.Centred(0, 28, 0, 0));
+        aside.Add(ModeKit.Rubric(ModeKit.Text[heading], 440)).Position += new Vector2(0, top);
+        aside.Add(content.Centred(0, 28 + top / 2, 0, 0));
         return aside;
     }
 

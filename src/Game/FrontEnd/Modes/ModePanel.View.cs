@@ -1,5 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Modes.Tournament;
 
 namespace TenBanners.Game.FrontEnd.Modes;
 
@@ -18,6 +19,7 @@ public sealed partial class ModePanel
     readonly Label _titleText;
     readonly Label _contentText;
     readonly SelectLevelGroup _selectLevelGroup;
+    readonly BoutLadder _bouts;
 
     public ModePanel()
         : base("Modes")
@@ -36,6 +38,7 @@ public sealed partial class ModePanel
         _titleText = panel.Add(new Label("", Styles.Title(84)).At(44, 36, 564, 104));
         panel.Add(new Image(Art.Ui("divider")).At(56, 142, 540, 24));
         _contentText = panel.Add(new Label("", Styles.Body(30)) { Wraps = true }.At(52, 172, 548, 172));
+        _bouts = panel.Add(new BoutLadder().At(44, 236, 564, 200).Hidden());
 
         var offer = panel.Add(new Widget().At(44, 360, 564, 390));
         foreach (var aside in _asides.Values) offer.Add(aside.Hidden());

@@ -137,6 +137,10 @@ public sealed partial class ModePanel : Widget
         var info = Control.GetGameModeInfo(Control.ModeType);
         bool isStillGoing = Control.IsTournament && Utils.IsHasTournament;
         _contentText.Source = isStillGoing ? ModeKit.Text["stillGoing"] : new Phrase(info.ContentEng, info.ContentVie);
+        // A running tournament says so in one line, and then shows how far the player has come.
+        _contentText.At(52, 172, 548, isStillGoing ? 56 : 172);
+        _bouts.Active = isStillGoing;
+        if (isStillGoing) _bouts.Show(Control.GetTournamentData);
 
         bool hasChoice = Control.IsVersus || (Control.IsTournament && !isStillGoing);
         if (hasChoice) _selectLevelGroup.Enable();

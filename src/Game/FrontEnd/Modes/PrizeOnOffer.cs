@@ -9,8 +9,8 @@ sealed class PrizeOnOffer : Widget
 
     public PrizeOnOffer()
     {
-        Add(Kit.Rays(Palette.Gold.Faded(0.35f)).Sized(440, 440));
-        _gifts = Add(new GiftStrip(Axis.Horizontal, tileSize: 220).Sized(0, 0));
+        Add(Kit.Rays(Palette.Gold.Faded(0.35f)).Sized(380, 380));
+        _gifts = Add(new GiftStrip(Axis.Horizontal, tileSize: 184).Sized(0, 0));
     }
 
     protected override void OnEnable() => _gifts.Show(ModeKit.TournamentPrize());

@@ -52,7 +52,8 @@ public sealed partial class TournamentPanel : Widget
         End();
     }
 
-    static string Caption(TournamentData tournament) => tournament.Type switch
+    /// <summary>The round being fought, or how the tournament ended.</summary>
+    internal static string Caption(TournamentData tournament) => tournament.Type switch
     {
         Type.Win => $"<color=yellow>{ModeKit.Text["youWin"].Text}</color>",
         Type.Lose => $"<color={LoseColour.ToHex()}>{ModeKit.Text["youLose"].Text}</color>",
