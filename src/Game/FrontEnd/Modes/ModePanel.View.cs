@@ -58,8 +58,8 @@ public sealed partial class ModePanel
         var tab = new ButtonScaleAnimation($"{mode} tab", () => SwitchMode((int)mode));
         tab.Add(new Image(Art.Ui("card-lit")));
         _fogButtons[mode] = tab.Add(Kit.Card());
-        tab.Add(Kit.Icon(icon).Pin(Anchor.Left, 14, -2, 84, 84));
-        tab.Add(new Label(ModeKit.Title(mode), Styles.Heading(32)).Fill(98, 0, 18, 4));
+        tab.Add(Kit.Icon(icon).Pin(Anchor.Left, 12, -2, 76, 76));
+        tab.Add(new Label(ModeKit.Title(mode), Styles.Heading(30)).Fill(88, 0, 12, 4));
         return tab;
     }
 
