@@ -42,7 +42,9 @@ public sealed partial class HeroesPopup
         _numText = panel.Add(new Label("", Styles.Heading(42)) { Align = Anchor.Right }.At(520, 34, 140, 60));
         var cells = new Stack(Axis.Vertical, TileGap) { Lanes = Columns, Padding = new Insets(12, 12, 12, 12) };
         _items = [.. _playerInfos.Select(_ => cells.Add(new HeroesItem(this, TileSize)))];
-        _grid = panel.Add(Kit.Well().Fill(28, 104, 28, 36)).Add(new ScrollView("Roster", Axis.Vertical, cells).Fill(2, 4, 2, 4));
+        var well = panel.Add(Kit.Well().Fill(28, 104, 28, 36));
+        _grid = well.Add(new ScrollView("Roster", Axis.Vertical, cells).Fill(2, 4, 2, 4));
+        well.Add(new ScrollFades(_grid, depth: 90).Fill(2, 4, 2, 4));
         panel.Add(new ScrollBar(_grid).At(668, 120, ScrollBar.Thickness, 742));
         Add(Kit.Header(Text["title"], ButtonClose));
     }

@@ -80,7 +80,8 @@ public sealed partial class ProfilerPanel
         _avatarGroup.Add(new Image(Art.Ui("plate")).At(160, 836, 480, 88)).Add(_previewName.Fill(50, 0, 50, 4));
         _avatarGroup.Add(new TextButton("Pick", Text["pick"], Lacquer.Jade, ButtonPickAvatar).At(220, 942, 360, 96));
         var panel = _avatarGroup.Add(Kit.Panel().At(770, 136, 1098, 920));
-        panel.Add(new ScrollView("Avatars", Axis.Vertical, _grid).Fill(34, 26, 34, 30));
+        var avatars = panel.Add(new ScrollView("Avatars", Axis.Vertical, _grid).Fill(34, 26, 34, 30));
+        panel.Add(new ScrollFades(avatars, depth: 90).Fill(34, 26, 34, 30));
     }
 
     void LayOutRenaming()

@@ -24,6 +24,7 @@ sealed partial class ShopPackageTab
         foreach (var pack in packs[true].OrderBy(HeapSize)) heaps.Add(HeapPack(pack));
 
         var view = Add(new ScrollView("Packs", Axis.Horizontal, shelf).Fill(0, 0, 0, ScrollBar.Room));
+        Add(new ScrollFades(view, depth: 150).Fill(0, 0, 0, ScrollBar.Room));
         Add(new ScrollBar(view).At(0, Height + ScrollBar.Room - ScrollBar.Thickness, ShopPopup.ShelfWidth, ScrollBar.Thickness));
     }
 
