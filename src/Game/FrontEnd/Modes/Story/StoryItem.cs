@@ -14,9 +14,9 @@ sealed class StoryItem : ButtonScaleAnimation
     {
         this.Sized(186, 122);
         Add(Kit.Card());
-        _icon = Add(new Image().At(4, -22, 70, 140).Swaying(degrees: 2, seconds: 1.6f + 0.13f * id));
-        _text = Add(new Label("", Styles.Heading(20)) { Wraps = true }.Fill(70, 12, 12, 14));
-        _lockGroup = Add(Kit.Icon("lock").At(14, 56, 50, 50));
+        _icon = Add(new Image().At(2, -20, 62, 128).Swaying(degrees: 2, seconds: 1.6f + 0.13f * id));
+        _text = Add(new Label("", Styles.Heading(19)) { Wraps = true }.Fill(58, 10, 8, 12));
+        _lockGroup = Add(Kit.Icon("lock").At(10, 58, 46, 46));
     }
 
     public void SetData(Phrase nameMap, string banner, bool locked)
