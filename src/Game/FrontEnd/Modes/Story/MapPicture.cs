@@ -6,7 +6,7 @@ namespace TenBanners.Game.FrontEnd.Modes.Story;
 sealed class MapPicture : Widget
 {
     const float ShadeHeight = 230;
-    const float FadeWidth = 400;
+    const float FadeWidth = 260;
 
     readonly List<Image> _copies = [];
 
