@@ -1,5 +1,6 @@
 using TenBanners.Engine.Ui;
 using TenBanners.Game.FrontEnd.Heroes;
+using TenBanners.Game.FrontEnd.Modes;
 using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Game.FrontEnd.Profile;
@@ -68,11 +69,15 @@ public sealed partial class ProfilerPanel
     {
         var card = _infoGroup.Add(new Widget().At(826 + index % 2 * 504, 170 + index / 2 * 432, 480, 408));
         card.Add(new CutImage(Art.Ui("sunburst")) { Tint = colour }.Fill(3));
-        var emblem = card.Add(Kit.Icon(icon).Pin(Anchor.Top, 0, 40, 210, 210));
-        emblem.MoveYTo(30, 1.3f + 0.15f * index).Eased(Ease.InOutSine).Yoyo();
-        card.Add(new Label(Text[record], Styles.Heading(32)).Pin(Anchor.Bottom, 0, -24, 420, 44));
+        card.Add(Kit.Glow(Palette.Gold.Faded(0.5f)).Pin(Anchor.Top, 0, 0, 330, 300)).Breathing(1.08f, 1.3f + 0.15f * index);
+        var emblem = card.Add(Kit.Icon(icon).Pin(Anchor.Top, 0, 34, 196, 196));
+        emblem.MoveYTo(24, 1.3f + 0.15f * index).Eased(Ease.InOutSine).Yoyo();
+
+        // The number and its name sit on a lacquer foot, as the prizes of the calendar and the wheel do.
+        card.Add(new Image(Art.Ui("cloud-foot")).Pin(Anchor.Bottom, 0, -4, 472, 164));
+        card.Add(new Label(Text[record], Styles.Heading(30) with { Colour = Palette.Gold }).Pin(Anchor.Bottom, 0, -20, 420, 42));
         card.Add(new Image(Art.Ui("frame")));
-        return card.Add(new Label("", Styles.Title(84)).Pin(Anchor.Bottom, 0, -66, 420, 92));
+        return card.Add(new Label("", Styles.Title(80)).Pin(Anchor.Bottom, 0, -60, 420, 88));
     }
 
     void LayOutPicker()
