@@ -9,6 +9,8 @@ public sealed partial class StoryPanel
     /// <summary>Seconds between one stop's appearing and the next one's.</summary>
     const float StopInterval = 0.02f;
 
+    const float StarSize = 80, StarPitch = 86;
+
     static readonly Colour BehindFighters = Colour.Hex(0x8c8498);
 
     readonly List<StoryItem> _items = [];
@@ -25,6 +27,7 @@ public sealed partial class StoryPanel
     readonly FighterSide _player;
     readonly FighterSide _enemy;
     readonly GiftStrip _gifts;
+    readonly Image[] _stars;
 
     public StoryPanel()
         : base("Story screen")
@@ -47,14 +50,31 @@ public sealed partial class StoryPanel
         _player = _playGroup.Add(new FighterSide(isEnemy: false));
         _enemy = _playGroup.Add(new FighterSide(isEnemy: true));
 
-        var reward = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 470, 560, 256)).Add(new Widget().Fill(18));
+        var card = _playGroup.Add(Kit.Card().Pin(Anchor.Top, 0, 470, 560, 256));
+        var reward = card.Add(new Widget().Fill(18));
         reward.Add(ModeKit.Rubric(ModeKit.Text["reward"], 440));
+        _stars = [.. Enumerable.Range(0, Campaign.StarsPerLevel).Select(index => LevelStar(card, index))];
         _gifts = reward.Add(new GiftStrip(Axis.Horizontal, tileSize: 154).Pin(Anchor.Bottom, 0, -4, 0, 0));
         _playGroup.Add(BoosterUi.Row().Centred(0, 296, 482, 190));
         _playGroup.Add(new TextButton("Change hero", ModeKit.Text["changeHero"], Lacquer.Dark, ButtonChangePlayer))
             .At(620, 962, 320, 80);
         _playGroup.Add(new TextButton("Fight", Texts.Common["fight"], Lacquer.Red, ButtonFight).At(940, 950, 360, 104));
         Add(header);
+    }
+
+    /// <summary>One of the stars won on the level, crowning the reward in an arc as they crown its stop on the map.</summary>
+    static Image LevelStar(Widget card, int index)
+    {
+        int offset = index - Campaign.StarsPerLevel / 2;
+        var star = card.Add(Kit.Icon("star").Pin(Anchor.Top, offset * StarPitch, offset == 0 ? -58 : -40, StarSize, StarSize));
+        star.Rotation = offset * 14;
+        return star;
+    }
+
+    /// <summary>Lights as many of the reward's stars as the player has won on the level.</summary>
+    void ShowStars(int won)
+    {
+        foreach (var (index, star) in _stars.Index()) star.Picture = Art.Icon(index < won ? "star" : "star-empty");
     }
 
     void ShowPicture(StoryMap map) => _bg.Show(ContentFolder.Shipped.Picture(map.Map));

@@ -64,7 +64,9 @@ public sealed partial class StoryPanel : Widget
         _playTitle.Source = () => $"{NameOf(_storyMaps[_currentMap]).Text}  {LevelLabel(id)}";
         _player.Show(Control.PlayerId);
         _enemy.Show(Control.EnemyId);
-        _gifts.Show(Utils.GetStarLevelInMapStory(_currentMap, id) < 1 ? level.FirstGift : level.MoreGift);
+        int stars = Utils.GetStarLevelInMapStory(_currentMap, id);
+        _gifts.Show(stars < 1 ? level.FirstGift : level.MoreGift);
+        ShowStars(stars);
     }
 
     public void ButtonFight()
