@@ -14,9 +14,6 @@ sealed class BoutLadder : Widget
     const int Bouts = TournamentData.RoundsWhenFinished - 1;
     const float Portrait = 96;
     const float Step = 117;
-
-    static readonly Colour RoadColor = Colour.Hex(0x8c6d5a);
-
     const float RubricHeight = 64;
 
     readonly TournamentItem[] _rivals;
@@ -55,7 +52,7 @@ sealed class BoutLadder : Widget
         {
             var rival = StillIn(bout) ? rounds[bout].Fighters[1] : null;
             bool beaten = StillIn(bout + 1);
-            item.SetData(rival?.CharacterId ?? CharacterId.Random, rival?.Type ?? Type.Ready, beaten ? Palette.Gold : RoadColor);
+            item.SetData(rival?.CharacterId ?? CharacterId.Random, rival?.Type ?? Type.Ready, beaten ? Palette.Gold : TournamentLine.Unwon);
             if (rival is not null && !beaten && tournament.Type == Type.Ready) item.Add(_next).Active = true;
         }
     }

@@ -14,10 +14,6 @@ sealed class BracketView : Widget
     const float ChampionY = 366;
     const float RoundInterval = 0.08f;
 
-    /// <summary>The road that the winners took is lit gold; the rest is a dull bronze that lets the portraits lead.</summary>
-    static readonly Colour WinColor = Palette.Gold;
-    static readonly Colour RoadColor = Colour.Hex(0x8c6d5a);
-
     /// <summary>For each round, how far its slots stand from the middle, and their size.</summary>
     static readonly (float Reach, float Size)[] Columns = [(640, 100), (478, 108), (316, 118), (140, 132), (0, 190)];
 
@@ -62,7 +58,8 @@ sealed class BracketView : Widget
         }
     }
 
-    static Colour ColourOf(bool won) => won ? WinColor : RoadColor;
+    /// <summary>The road that the winners took is lit gold; the rest is a dull bronze that lets the portraits lead.</summary>
+    static Colour ColourOf(bool won) => won ? Palette.Gold : TournamentLine.Unwon;
 
     static int SlotsIn(int round) => TournamentData.Entrants >> round;
 

@@ -11,6 +11,9 @@ sealed class TournamentLine(Widget ink, Widget paint)
     const float Thickness = 7;
     const float InkWidth = 3;
 
+    /// <summary>The dull bronze of a road not yet won; a won one is gold.</summary>
+    public static readonly Colour Unwon = Colour.Hex(0x8c6d5a);
+
     readonly List<Image> _strokes = [];
 
     /// <summary>Adds a line that runs across and then up or down.</summary>
