@@ -27,6 +27,9 @@ public class Camera(float restSize) : Node("Camera")
         }
     }
 
+    /// <summary>Where a point of the world shows, in layout pixels from the screen's top left corner.</summary>
+    public Vector2 OnCanvas(Vector2 world) => Vector2.Transform(world, View) / Canvas.PixelScale;
+
     /// <summary>Layout pixels to a world unit, at rest.</summary>
     internal float Density => Canvas.LayoutSize.Y / (2 * RestSize);
 

@@ -8,23 +8,25 @@ public sealed record Framing
 
     public required float MaxSize { get; init; }
 
-    /// <summary>The room kept between a target and the side of the screen.</summary>
+    /// <summary>The room kept beside a target, for the body that it stands for.</summary>
     public required float Margin { get; init; }
 
-    /// <summary>How far to either side of x = 0 the view may reach.</summary>
+    /// <summary>The share of the screen's width at either side in which no target stands, so that what is drawn there
+    /// covers none of them.</summary>
+    public required float Inset { get; init; }
+
+    /// <summary>How far to either side of x = 0 the view reaches, unless a target needs it to go further.</summary>
     public required float Reach { get; init; }
 
-    /// <summary>How far down the screen the ground lies in the closest view, from 0 to 1.</summary>
+    /// <summary>How far down the screen the ground lies, from 0 to 1.</summary>
     public required float GroundLine { get; init; }
 
-    /// <summary>Where it lies in the widest view, in which the targets are near the screen's corners.</summary>
-    public required float WideGroundLine { get; init; }
+    /// <summary>How far down the screen the highest target may reach, from 0 to 1: a target that climbs above it pulls the view
+    /// back, so that the ground stays where it is on screen.</summary>
+    public required float TopLine { get; init; }
 
-    /// <summary>The height above which a target lifts the view.</summary>
-    public required float RiseAbove { get; init; }
-
-    /// <summary>The share of a target's climb that the view follows.</summary>
-    public required float Rise { get; init; }
+    /// <summary>How far above a target its body reaches.</summary>
+    public required float Headroom { get; init; }
 
     /// <summary>The seconds in which the view covers about two thirds of its way.</summary>
     public required float Lag { get; init; }

@@ -11,7 +11,7 @@ public sealed class ArenaTests
     static readonly (Vector2 Centre, float Size)[] Extremes =
     [
         (new(-11.5f, 1.6f), 4.8f), (new(11.5f, 6), 4.8f),
-        (new(1, 2.9f), 7.25f), (new(-1, 7.5f), 7.25f),
+        (new(1, 2.9f), 7.25f), (new(-1, 7.5f), 7.25f), (new(0, 5.7f), 10.5f), (new(6.4f, 3.3f), 6.1f),
         (new(11.5f, -0.5f), 2.4f), (new(-11.5f, 1.7f), 0.87f), (new(11.5f, 8), 0.87f),
     ];
 

@@ -22,6 +22,45 @@ static class FightShots
         Snap(studio, game, "jump", after: 0.3f);
     }
 
+    /// <summary>Where the fighters stand beside the HUD: at either wall, in the middle, in the air, on the ground.</summary>
+    [Shot]
+    static void Framing(Studio studio)
+    {
+        using var game = Driver.StartMatch(setup: studio.NewSetup());
+        foreach (var (name, player, enemy) in ((string, float, float)[])[("left-wall", -10.5f, -9), ("right-wall", 10.5f, 9), ("middle", -0.6f, 0.6f)])
+        {
+            game.Place(player, enemy);
+            Snap(studio, game, $"frame-{name}", after: 1.5f);
+        }
+
+        game.Place(-10.5f, -8.5f);
+        game.Wait(1);
+        game.Tap(Key.W);
+        Snap(studio, game, "frame-jump", after: 0.25f);
+        game.Wait(1.5f);
+
+        game.Place(8.5f, 10.5f);
+        game.Wait(1.5f);
+        game.Match.Enemy.Body.Y = 2;
+        game.Match.Enemy.TakeDamage(1, push: true, SpeciesDamage.Normal, numHit: 1, mustFall: true);
+        Snap(studio, game, "frame-knock-down", after: 0.7f);
+        game.Wait(2);
+
+        var hud = game.Match.CanvasController;
+        game.Match.Player.Mp = 0;
+        game.Tap(Key.O);
+        game.Match.Player.Mp = game.Match.Player.MaxMp;
+        game.Tap(Key.K);
+        game.Match.Combo(4);
+        Snap(studio, game, "frame-warnings", after: 0.5f);
+        Assert(hud.EffectWarning.Active && hud.EffectFull.Active);
+    }
+
+    static void Assert(bool shown)
+    {
+        if (!shown) throw new InvalidOperationException("The warnings did not show.");
+    }
+
     [Shot]
     static void Skills(Studio studio)
     {

@@ -6,6 +6,9 @@ namespace TenBanners.Game.Combat.Hud;
 
 public sealed partial class CanvasController
 {
+    /// <summary>The count of blows is drawn smaller than its art, to fit beside the fighters.</summary>
+    const float ComboScale = 0.8f;
+
     readonly Widget _baseGroup;
     readonly PausePanel _pausePanel;
     readonly WinPanel _winPanel;
@@ -23,22 +26,26 @@ public sealed partial class CanvasController
         var pause = middle.Add(new ButtonScaleAnimation("Pause", ButtonPause) { Keys = [Key.Escape] }.At(68, 130, 64, 64));
         pause.Add(new Image(Art.Ui("round-button"))).Add(Kit.Icon("pause").Fill(16));
 
-        AddBlock(Anchor.TopLeft, 600, 500).Add(ComboText.At(190, 280, 380, 124));
-        AddBlock(Anchor.BottomLeft, 400, 320).Add(BtnMove.At(74, 4, 272, 272));
+        // The fighters keep to the middle of the screen: the count of blows stands to the left of them, over the joystick,
+        // and the warnings to the right, over the buttons.
+        var combo = AddBlock(Anchor.TopLeft, 360, 720).Add(new Widget { Scale = new Vector2(ComboScale) }.Centred(0, -10, 380, 124));
+        combo.Add(ComboText);
+        var warnings = AddBlock(Anchor.TopRight, 360, 720);
+        warnings.Add(EffectFull.Centred(12, 70, 320, 104));
+        warnings.Add(EffectWarning.Centred(12, 190, 320, 104));
+        AddBlock(Anchor.BottomLeft, 400, 320).Add(BtnMove.At(56, 4, 272, 272));
 
         var buttons = AddBlock(Anchor.BottomRight, 840, 500);
-        Place(BtnAttack, 688, 360);
-        Place(BtnJump, 504, 412);
-        Place(BtnDefense, 506, 278);
-        Place(BtnDash, 616, 172);
+        Place(BtnAttack, 716, 376);
+        Place(BtnJump, 500, 420);
+        Place(BtnDefense, 566, 300);
+        Place(BtnDash, 612, 160);
         Place(BtnBuff, 750, 166);
         Place(BtnSkill1, 106, 410);
         Place(BtnSkill2, 234, 410);
         Place(BtnSkill3, 362, 410);
-        buttons.Add(EffectWarning.At(300, 4, 520, 92));
-        buttons.Add(EffectFull.At(300, -88, 520, 92));
 
-        _baseGroup.Add(new Page()).Add(Banner.Centred(0, -130, 0, 0));
+        _baseGroup.Add(new Page()).Add(Banner.Centred(0, -190, 0, 0)); // Over the heads of the fighters where they start.
 
         _pausePanel = canvas.Add(new PausePanel(Resume, Quit, OpenSettings));
         _winPanel = canvas.Add(new WinPanel());

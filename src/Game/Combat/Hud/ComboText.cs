@@ -27,7 +27,7 @@ public sealed class ComboText : Widget
 
         Add(new Image(Art.Get("hud/combo-stroke")));
         _comboText = Add(new Label("", HudStyles.Headline(136)) { Align = Anchor.Right, Alphabet = Numerals.Digits });
-        _comboText.At(-130, -32, 300, 140);
+        _comboText.At(0, -32, 176, 140);
         var (one, many) = (MatchTexts.Get("hit"), MatchTexts.Get("hits"));
         Add(new Label(() => (Count == 1 ? one : many).Text, Styles.Heading(54)) { Align = Anchor.Left }.At(184, 16, 170, 70));
     }

@@ -2,7 +2,7 @@ using TenBanners.Engine.Ui;
 
 namespace TenBanners.Game.Combat.Hud;
 
-/// <summary>A few words about mana that flash over the buttons.</summary>
+/// <summary>A few words about mana that flash beside the fighters, over the buttons.</summary>
 public sealed class WarningEffect : Widget
 {
     const float Duration = 3;
@@ -18,8 +18,8 @@ public sealed class WarningEffect : Widget
     {
         Active = false;
         _stroke = Add(new Image(Art.Get("hud/brush-stroke")) { Colour = colour, Fit = Fit.Stretch });
-        _stroke.Add(Kit.Icon("mana").Pin(Anchor.Left, 44, 0, 54, 54));
-        _stroke.Add(new Label(text, Styles.Heading(32)).Fill(100, 0, 56, 0));
+        _stroke.Add(Kit.Icon("mana").Pin(Anchor.Left, 30, 0, 48, 48));
+        _stroke.Add(new Label(text, Styles.Heading(30)) { Wraps = true }.Fill(84, 10, 30, 10));
     }
 
     public void Play()

@@ -8,16 +8,19 @@ namespace TenBanners.Game.Combat;
 /// <summary>What the match's scene is made of, before its controller adds the fighters and the arena.</summary>
 public static class MatchScene
 {
+    // The fighters keep to the middle of the screen, between the joystick and the buttons at its lower corners and under
+    // the health bars, so that nothing of the HUD is ever drawn over them: beside them stand the combo counter and the
+    // warnings, and under their feet the lessons of the tutorial.
     static readonly Framing Framing = new()
     {
         RestSize = Parallax.RestSize,
-        MaxSize = 7.25f,
-        Margin = 3.5f,
+        MaxSize = 10.5f,
+        Margin = 1.3f, // Half a body and its weapon, or half of one that lies on the ground.
+        Inset = 0.19f,
         Reach = 14,
         GroundLine = 0.77f,
-        WideGroundLine = 0.67f, // Lifts fighters at the walls clear of the controls.
-        RiseAbove = 2,
-        Rise = 0.3f,
+        TopLine = 0.19f,
+        Headroom = 1.2f,
         Lag = 0.12f,
     };
 

@@ -7,5 +7,4 @@ namespace TenBanners.Game.Combat.Panels;
 /// <param name="Telling">What is said first.</param>
 /// <param name="Control">The control that is taught.</param>
 /// <param name="Caption">What to do with it.</param>
-/// <param name="CaptionX">How far the caption stands to the right of its usual place.</param>
-sealed record Lesson(IReadOnlyList<Telling> Telling, Control Control, Phrase Caption, float CaptionX = 0);
+sealed record Lesson(IReadOnlyList<Telling> Telling, Control Control, Phrase Caption);

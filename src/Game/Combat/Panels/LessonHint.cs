@@ -8,7 +8,9 @@ namespace TenBanners.Game.Combat.Panels;
 sealed class LessonHint : Widget
 {
     const float BeatTime = 0.9f;
-    const float CaptionOffset = 480;
+    // The caption lies on the floor under the fighters, between the joystick and the skill buttons, where no fighter
+    // ever stands; the chevrons of the walk lie beside it, over the skill buttons that the walk's lesson hides.
+    static readonly Vector2 CaptionPlace = new(-222, 415), ChevronsPlace = new(250, 415);
     const float TapReach = 22;
     const float DragReach = 80;
     const int ChevronCount = 4;
@@ -25,7 +27,7 @@ sealed class LessonHint : Widget
         Active = false;
         var page = Add(new Page());
         _captions = lessons.ToDictionary(lesson => lesson, lesson => page.Add(Caption(lesson)));
-        _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(0, 200, 0, 0));
+        _moveObject = page.Add(new Stack(Axis.Horizontal, 18).Centred(ChevronsPlace.X, ChevronsPlace.Y, 0, 0));
         for (int i = 0; i < ChevronCount; i++)
         {
             _moveObject.Add(new Image(Art.Get("hud/stick-arrow")) { Colour = Palette.Gold }.Sized(56, 72));
@@ -69,13 +71,13 @@ sealed class LessonHint : Widget
 
     static Image Caption(Lesson lesson)
     {
-        var (key, x) = lesson.Control is Joystick ? (Key.D, -CaptionOffset) : (lesson.Control.Keys[0], CaptionOffset);
+        var key = lesson.Control is Joystick ? Key.D : lesson.Control.Keys[0];
         var caption = new Image(Art.Get("hud/brush-stroke")) { Colour = Palette.Ink, Fit = Fit.Stretch, Rotation = -2 };
         caption.Add(new Image(Art.Get("hud/slash")) { Colour = Palette.Gold }.Pin(Anchor.Bottom, 10, -4, 640, 16));
         caption.Add(new Label(lesson.Caption, Styles.Title(52)).Fill(156, 0, 64, 0));
 
         var keycap = caption.Add(new Image(Art.Ui("keycap")).Pin(Anchor.Left, 76, 0, 64, 64));
         keycap.Add(new Label(key.ToString(), new TextStyle(Typeface.Display, 36, Palette.Ink)).Fill(0, 0, 4, 10));
-        return caption.Centred(x + lesson.CaptionX, -190, 740, 150);
+        return caption.Centred(CaptionPlace.X, CaptionPlace.Y, 740, 150);
     }
 }

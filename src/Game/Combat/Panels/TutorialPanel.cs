@@ -26,10 +26,10 @@ public sealed class TutorialPanel : Widget
         [
             new(script.TellingStart, hud.BtnMove, MatchTexts.Get("lessonMove")),
             new([script.TellingAttack], hud.BtnAttack, MatchTexts.Get("lessonAttack")),
-            new(script.TellingDefense, hud.BtnDefense, MatchTexts.Get("lessonDefense"), CaptionX: -100),
+            new(script.TellingDefense, hud.BtnDefense, MatchTexts.Get("lessonDefense")),
             new(script.TellingDash, hud.BtnDash, MatchTexts.Get("lessonDash")),
-            new([script.TellingJump], hud.BtnJump, MatchTexts.Get("lessonJump"), CaptionX: -100),
-            new([script.TellingBuff], hud.BtnBuff, MatchTexts.Get("lessonBuff"), CaptionX: 100),
+            new([script.TellingJump], hud.BtnJump, MatchTexts.Get("lessonJump")),
+            new([script.TellingBuff], hud.BtnBuff, MatchTexts.Get("lessonBuff")),
             new([script.TellingSkill1], hud.BtnSkill1, use),
             new([script.TellingSkill2], hud.BtnSkill2, use),
             new([script.TellingSkill3], hud.BtnSkill3, use),
