@@ -33,7 +33,7 @@ public sealed class ControlTests
     public void Jumps_and_dashes_go_the_way_that_is_held_and_stop_at_the_wall(Key move, Key? held, float from, float to)
     {
         using var game = Driver.StartMatch();
-        game.Place(from, 10.5f);
+        game.Place(from, 9); // far enough from the wall that the moves which end there pass the dummy, not land on it
         if (held is { } way) game.KeyDown(way);
         game.Tap(move);
         if (held is { } released) game.KeyUp(released);

@@ -79,7 +79,9 @@ public abstract partial class Fighter
     /// <summary>The x that lies a distance ahead, or behind if it is negative, within the walls.</summary>
     protected float Ahead(float distance) => GeneralIndex.WithinWalls(Body.X + Facing * distance);
 
-    protected void WalkTowards(float x, float speed) => Body.X = Maths.MoveTowards(Body.X, x, speed * Delta);
+    /// <summary>Walks or drifts towards x, but stops a body's width short of an opponent who stands its ground.</summary>
+    protected void WalkTowards(float x, float speed) =>
+        Body.X = BodySpacing.Limit(this, Maths.MoveTowards(Body.X, x, speed * Delta));
 
     /// <summary>Starts a jump the way the fighter walks. The arc itself waits for the clip's take-off.</summary>
     protected void StartJump()

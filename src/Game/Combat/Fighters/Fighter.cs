@@ -39,6 +39,15 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
 
     public bool IsAirborne => Body.Y > 0;
 
+    /// <summary>
+    /// Whether the fighter stands its ground as a body: on the ground, and standing, walking, striking, blocking, charging
+    /// or reeling from a light hit. A dash, a jump, a skill, a push-back or a fall may carry it through the other.
+    /// </summary>
+    public bool KeepsApart =>
+        !IsAirborne && _hitState == HitState.NORMAL && !Animator.BoolDrop
+        && State is PlayerState.IDLE or PlayerState.MOVE or PlayerState.ATTACK or PlayerState.DEFEND or PlayerState.BUFF
+            or PlayerState.HIT;
+
     public bool IsInSkill => State == PlayerState.SKILL;
 
     public float MaxHp { get; private set; }

@@ -14,6 +14,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     readonly CameraRig _camera;
     readonly Node _fog;
+    readonly BodySpacing _spacing;
     bool _isSetUp;
 
     public GameController(CanvasController canvasController, CameraRig camera, Node fog)
@@ -23,6 +24,7 @@ public sealed partial class GameController : Singleton<GameController>
         _fog = fog;
         Player = new Player(this, canvasController);
         Enemy = new Enemy(this, canvasController.EnemyCorner);
+        _spacing = new BodySpacing(Player, Enemy);
     }
 
     public GameState GameState { get; private set; }
@@ -84,6 +86,7 @@ public sealed partial class GameController : Singleton<GameController>
         if (GameState == GameState.Playing && Timer > 0) CountDown();
         Player.PlayerUpdate();
         Enemy.EnemyUpdate();
+        _spacing.Step(Delta);
     }
 
     void SetUp()
