@@ -24,18 +24,22 @@ public sealed partial class Element(ElementStyle style, Motion motion, bool isTa
     internal static partial Regex HexColour { get; }
 
     /// <summary>A shape in this element's colours.</summary>
-    public Picture Paint(string shape) => _pictures.GetOrAdd(shape, Recolour);
+    public Picture Paint(string shape) => _pictures.GetOrAdd(shape, shape => SvgPicture.Parse(FileOf(shape), Document(shape)));
 
-    Picture Recolour(string shape)
+    /// <summary>The SVG of a shape, in this element's colours.</summary>
+    public string Document(string shape) => Recolour(ContentFolder.Shipped.ReadText(FileOf(shape)));
+
+    /// <summary>Puts this element's colours in place of the key colours in an SVG document.</summary>
+    public string Recolour(string document)
     {
-        string file = shape switch
-        {
-            Motif => $"effects/motifs/{style.Motif}.svg",
-            Mote => $"effects/motes/{style.Mote}.svg",
-            _ => $"effects/shapes/{shape}.svg",
-        };
         var swaps = KeyColours.Zip(style.Colours.Select(colour => colour.ToHex())).ToDictionary();
-        string document = ContentFolder.Shipped.ReadText(file);
-        return SvgPicture.Parse(file, HexColour.Replace(document, found => swaps.GetValueOrDefault(found.Value, found.Value)));
+        return HexColour.Replace(document, found => swaps.GetValueOrDefault(found.Value, found.Value));
     }
+
+    string FileOf(string shape) => shape switch
+    {
+        Motif => $"effects/motifs/{style.Motif}.svg",
+        Mote => $"effects/motes/{style.Mote}.svg",
+        _ => $"effects/shapes/{shape}.svg",
+    };
 }

@@ -30,6 +30,7 @@ public sealed partial class Player(GameController gameController, CanvasControll
     public override void Bind(BaseSkill skill)
     {
         hud.ShowCosts(Costs);
+        hud.ShowSkills(skill.Parts.Template);
         base.Bind(skill);
         SpendBoosters();
         BindControls();

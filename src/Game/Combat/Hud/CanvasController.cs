@@ -32,6 +32,18 @@ public sealed partial class CanvasController : Component
         BtnSkill3.ShowCost(costs.Skill3);
     }
 
+    /// <summary>Dresses the buttons of skills 2 and 3 in the icons of the player's own skills.</summary>
+    public void ShowSkills(CharacterTemplate template)
+    {
+        foreach (var (skill, button) in new[] { (2, BtnSkill2), (3, BtnSkill3) })
+        {
+            if (template.IconOf(skill) is not { } icon) continue;
+
+            string element = icon.Element ?? template.Element;
+            button.Wear(SkillIconArt.Icon(icon, element), SkillIconArt.Face(element));
+        }
+    }
+
     /// <summary>Lights the buttons that this much mana pays for, and dims the others.</summary>
     public void ShowMana(float mana)
     {

@@ -16,6 +16,8 @@ public sealed class CombatButton : Button
 
     readonly Widget _body;
     readonly Image _disc;
+    readonly Image _face;
+    readonly Image _icon;
     readonly Image _meter;
     readonly Image _tag;
     readonly Label _costText;
@@ -31,8 +33,8 @@ public sealed class CombatButton : Button
         _ripple = Add(new Ripple(Palette.Gold).Fill(-diameter / 3));
         _body = Add(new Widget());
         _disc = _body.Add(new Image(Art.Ui("round-button")));
-        if (face is not null) _disc.Add(new Image(Art.Get($"hud/face-{face}")));
-        _disc.Add(Kit.Icon(icon).Sized(diameter * IconShare, diameter * IconShare));
+        _face = _disc.Add(new Image(face is null ? null : Art.Get($"hud/face-{face}")));
+        _icon = _disc.Add(Kit.Icon(icon).Sized(diameter * IconShare, diameter * IconShare));
         _meter = _body.Add(new Image(Art.Get("hud/meter-ring")) { Colour = Palette.Mana, Wipe = Wipe.Clockwise, FillAmount = 0 });
         _tag = _body.Add(new Image(Art.Get("hud/cost-tag")).Pin(Anchor.Bottom, 0, 8, 60, 30).Hidden());
         _costText = _tag.Add(new Label("", HudStyles.Small) { Alphabet = Numerals.Digits });
@@ -45,6 +47,11 @@ public sealed class CombatButton : Button
     }
 
     public Colour Colour => _disc.Tint;
+
+    public Picture? Icon => _icon.Picture;
+
+    /// <summary>Takes the face and icon of one fighter's own skill in place of the common ones.</summary>
+    public void Wear(Picture icon, Picture face) => (_icon.Picture, _face.Picture) = (icon, face);
 
     public void ShowCost(float cost)
     {

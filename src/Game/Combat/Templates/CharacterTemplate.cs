@@ -13,6 +13,7 @@ namespace TenBanners.Game.Combat;
 /// <param name="ZoomSkill3">The framing of skill 3's cinematic.</param>
 /// <param name="LimitSkill">The last skill that it has.</param>
 /// <param name="Borrowers">Others who use it, each in an element of their own.</param>
+/// <param name="Icons">The faces of the buttons of skills 2 and 3, by the skill's number; skill 1 has the common one.</param>
 public sealed record CharacterTemplate(
     IReadOnlyList<CharacterId> Fighters,
     string Script,
@@ -22,7 +23,8 @@ public sealed record CharacterTemplate(
     ViewCameraState ZoomSkill2 = ViewCameraState.Near,
     ViewCameraState ZoomSkill3 = ViewCameraState.Near,
     LimitSkill LimitSkill = LimitSkill.None,
-    IReadOnlyDictionary<CharacterId, string>? Borrowers = null)
+    IReadOnlyDictionary<CharacterId, string>? Borrowers = null,
+    IReadOnlyDictionary<int, SkillIcon>? Icons = null)
 {
     /// <summary>The file that it was read from.</summary>
     [JsonIgnore]
@@ -31,6 +33,8 @@ public sealed record CharacterTemplate(
     /// <summary>The name of the move set that holds its skills' clips.</summary>
     [JsonIgnore]
     public string SkillMoves => $"skills/{Clips ?? Script}";
+
+    public SkillIcon? IconOf(int skill) => Icons?.GetValueOrDefault(skill);
 
     public PoolEntry Entry(int id) => Pool.GetValueOrDefault(id) ?? throw Fault($"its pool has no index {id}");
 

@@ -11,7 +11,8 @@ public sealed class TemplateBook
 
     readonly Dictionary<CharacterId, CharacterTemplate> _templates = [];
 
-    TemplateBook(ContentFolder content)
+    /// <summary>Reads every template of a content folder, and refuses the first that is wrong.</summary>
+    public TemplateBook(ContentFolder content)
     {
         foreach (string path in content.List(Folder, "*.json"))
         {
@@ -34,6 +35,8 @@ public sealed class TemplateBook
     {
         if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody uses {template.Script}");
 
+        CheckIcons(template);
+
         foreach (var id in template.Fighters)
         {
             if (!_templates.TryAdd(id, template)) throw template.Fault($"{id} already has one in {_templates[id].Source}");
@@ -42,6 +45,43 @@ public sealed class TemplateBook
         foreach (var (id, element) in template.Borrowers ?? new Dictionary<CharacterId, string>())
         {
             Enter(template with { Fighters = [id], Element = element, Borrowers = null });
+        }
+    }
+
+    /// <summary>An icon shows its own skill's effects and no others, so each of its shapes must be one that they draw.</summary>
+    static void CheckIcons(CharacterTemplate template)
+    {
+        var library = EffectLibrary.Shipped;
+        foreach (var (skill, icon) in template.Icons ?? new Dictionary<int, SkillIcon>())
+        {
+            string place = $"the icon of skill {skill}";
+            bool hasSkill = skill switch
+            {
+                2 => template.LimitSkill != LimitSkill.Skill1,
+                3 => template.LimitSkill == LimitSkill.None,
+                _ => false,
+            };
+            if (!hasSkill) throw template.Fault($"{place}: it has no such skill of its own");
+            if (icon.Element is { } element && !library.ElementNames.Contains(element))
+            {
+                throw template.Fault($"{place}: there is no element \"{element}\"");
+            }
+
+            if (icon.Layers.Count == 0) throw template.Fault($"{place} has no layers");
+
+            foreach (string effect in icon.From)
+            {
+                if (!template.Pool.Values.Any(entry => entry.Effect == effect))
+                {
+                    throw template.Fault($"{place} is drawn from \"{effect}\", which is not in its pool");
+                }
+            }
+
+            var drawn = icon.From.SelectMany(effect => library.LayersOf(library.GetRecipe(effect))).Select(layer => layer.Shape);
+            if (icon.Layers.FirstOrDefault(layer => !drawn.Contains(layer.Shape)) is { } stray)
+            {
+                throw template.Fault($"{place} draws \"{stray.Shape}\", which none of {string.Join(", ", icon.From)} draws");
+            }
         }
     }
 }
