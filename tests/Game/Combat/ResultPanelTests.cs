@@ -45,17 +45,17 @@ public sealed class ResultPanelTests
     }
 
     [Fact]
-    public void Next_leads_through_a_map_but_not_out_of_it()
+    public void Next_leads_through_a_map_at_once_but_not_out_of_it()
     {
         using var game = StartWithoutInterstitials();
         game.PlayFrontier(18);
         game.Win();
         Assert.Equal(3, game.All<StoryStar>().Count(star => star.IsEarned));
-        Assert.Equal(3, game.WaitUntil(() => game.CanPress("NoThanks")), 0.1f);
+        game.Wait(1);
+        Assert.True(game.CanPress("Next") && game.CanPress("Double"));
+        Assert.False(game.CanPress("Home") || game.CanPress("NoThanks"), "Home waits for the offer.");
 
-        game.Tap(Key.Escape);
-        game.Wait(0.5f);
-        game.Tap(Key.Enter);
+        game.Tap(Key.Right);
         game.WaitForLoad();
         var (control, last) = (GameControl.Instance, GameControl.Instance.GetStoryMaps[0].StoryLevels[19]);
         Assert.Equal((last.CharacterId, last.AiLevel), (control.EnemyId, control.AiLevel));

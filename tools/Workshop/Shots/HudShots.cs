@@ -64,8 +64,10 @@ static class HudShots
 
         game.PlayFrontier(8);
         game.Win();
+        SnapAfter(1.4f, game, studio, "win-story-offer");
         game.Press("NoThanks");
-        SnapAfter(0.5f, game, studio, "win-story");
+        SnapAfter(0.1f, game, studio, "win-story-closing");
+        SnapAfter(0.4f, game, studio, "win-story");
 
         game.Play(new Bout(ModeType.Versus));
         game.Lose();

@@ -12,6 +12,18 @@ public sealed partial class WinPanel
     const float GiftDelay = 0.6f;
     const float OfferDelay = 0.4f;
     const float Stagger = 0.2f;
+    const float SlideTime = 0.25f;
+
+    const float OfferY = 390;
+    const float ExitY = 370;
+    const float ExitX = 212;
+    const float ExitWidth = 400;
+    const float ExitHeight = 108;
+
+    /// <summary>Where the offer and Next stand side by side while the offer runs: the offer to the left, Next to the right.</summary>
+    const float OfferBesideNext = -206;
+    const float NextBesideOffer = 364;
+    const float NextBesideOfferY = OfferY - 48;
 
     readonly Headline _title;
     readonly Widget _starShelf;
@@ -22,7 +34,7 @@ public sealed partial class WinPanel
     readonly Widget _x2Group;
     readonly Image _btnX2Fill;
     readonly TextButton _btnNoThanks;
-    readonly Stack _exits;
+    readonly TextButton _btnHome;
     readonly TextButton _btnNext;
 
     public WinPanel()
@@ -39,18 +51,19 @@ public sealed partial class WinPanel
         _giftRect = Page.Add(new Stack(Axis.Horizontal, 24).Centred(0, 100, 0, 0));
         _giftUis = [.. Enum.GetValues<GiftType>().Select(type => _giftRect.Add(new GiftUi(type).Hidden()))];
 
-        _x2Group = Page.Add(new Widget().Centred(0, 390, 800, 220));
+        // Home and Next come first, so that Enter doubles the reward while the offer stands and goes on once it has closed.
+        _btnHome = Page.Add(PanelButtons.Create("Home", "home", Lacquer.Jade, ButtonHome, Key.Enter, Key.Escape));
+        _btnHome.Centred(0, ExitY, ExitWidth, ExitHeight).Hidden();
+        _btnNext = Page.Add(PanelButtons.Create("Next", "next", Lacquer.Red, ButtonNext, Key.Enter, Key.Right));
+        _btnNext.Centred(ExitX, ExitY, ExitWidth, ExitHeight).Hidden();
+
+        _x2Group = Page.Add(new Widget().Centred(0, OfferY, 800, 220));
         _x2Group.Add(PanelButtons.Create("Double", "video", Lacquer.Gold, ButtonX2Gift, Key.Enter).Centred(50, -48, 580, 108));
         var clock = _x2Group.Add(new Image(Art.Ui("round-button")).Centred(-304, -50, 116, 116));
         _btnX2Fill = clock.Add(new Image(Art.Get("hud/meter-ring")) { Colour = Palette.Jade, Wipe = Wipe.Clockwise }.Fill(8));
         clock.Add(new Label("×2", Styles.Title(42)));
         _btnNoThanks = _x2Group.Add(PanelButtons.Create("NoThanks", null, Lacquer.Dark, ButtonNoThanks, Key.Escape));
         _btnNoThanks.Centred(0, 62, 340, 72).Hidden();
-
-        // Enter goes to the later of the two, when both show.
-        _exits = Page.Add(new Stack(Axis.Horizontal, 24).Centred(0, 370, 0, 0).Hidden());
-        _exits.Add(PanelButtons.Create("Home", "home", Lacquer.Jade, ButtonHome, Key.Enter, Key.Escape).Sized(400, 108));
-        _btnNext = _exits.Add(PanelButtons.Create("Next", "next", Lacquer.Red, ButtonNext, Key.Enter).Sized(400, 108).Hidden());
     }
 
     StoryStar AddStar(string textKey, float size) => _starGroup.Add(new StoryStar(MatchTexts.Get(textKey), size));
@@ -73,6 +86,24 @@ public sealed partial class WinPanel
             tile.PopIn(delay);
             delay += Stagger;
         }
+    }
+
+    /// <summary>Next stands beside the offer from the start, since the next level need not wait for it.</summary>
+    void ShowNext(float delay)
+    {
+        _btnNext.Active = true;
+        _btnNext.Position = new Vector2(NextBesideOffer, NextBesideOfferY);
+        _x2Group.X = OfferBesideNext;
+        _btnNext.PopIn(delay);
+    }
+
+    /// <summary>Home takes the offer's place, and Next moves in beside it.</summary>
+    void ShowExits()
+    {
+        _btnHome.Active = true;
+        _btnHome.X = _btnNext.Active ? -ExitX : 0;
+        _btnHome.PopIn();
+        if (_btnNext.Active) _btnNext.MoveTo(new Vector2(ExitX, ExitY), SlideTime);
     }
 
     void OfferDecline()

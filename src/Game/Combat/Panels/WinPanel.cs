@@ -17,8 +17,7 @@ public sealed partial class WinPanel : Overlay
     public void SetStory(bool is3minute, bool is50hp)
     {
         ShowStars(true, is3minute, is50hp);
-        _btnNext.Active = Context.CurrentMapStory < Context.GetStoryMaps.Count
-            && Context.CurrentLevelStory < Campaign.LevelsPerMap - 1;
+        if (Context.CurrentMapStory < Context.GetStoryMaps.Count && Context.CurrentLevelStory < Campaign.LevelsPerMap - 1) ShowNext(OfferDelay);
     }
 
     protected override void OnEnable()
@@ -74,8 +73,7 @@ public sealed partial class WinPanel : Overlay
         AudioManager.Instance.Play(SoundType.Click);
         _tween?.Kill();
         _x2Group.Active = false;
-        _exits.Active = true;
-        _exits.PopIn();
+        ShowExits();
     }
 
     static void ButtonHome()
