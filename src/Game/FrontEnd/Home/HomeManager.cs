@@ -181,8 +181,7 @@ public sealed partial class HomeManager : SingletonLate<HomeManager>
         if (control.ModeType is ModeType.Story or ModeType.Versus or ModeType.Tournament)
         {
             Leave(Panels.Mode);
-            _modePanel.Enable(Return, (int)control.ModeType);
-            _modePanel.ButtonNext();
+            _modePanel.Resume(Return);
         }
         else if (_dailyPanel.FindReward())
         {

@@ -43,6 +43,20 @@ public sealed partial class ModePanel : Widget
         SwitchMode(mode);
     }
 
+    /// <summary>
+    /// Opens again on the mode of the match just played and goes on at once, as if the player had pressed Next. A versus
+    /// rematch keeps the difficulty that was played, so that it is as hard and pays as much as that match; a tournament
+    /// goes back to its bracket, and one that is no longer saved starts anew at the easiest, as any new one does.
+    /// </summary>
+    public void Resume(Callback? onClose)
+    {
+        int played = GameControl.RealLevels.IndexOf(Control.AiLevel);
+        bool isRematch = Control.IsVersus && played >= 0;
+        Enable(onClose, (int)Control.ModeType);
+        if (isRematch) _selectLevelGroup.ButtonSelectLevel(played);
+        ButtonNext();
+    }
+
     public void SwitchMode(int mode)
     {
         Kit.Click();

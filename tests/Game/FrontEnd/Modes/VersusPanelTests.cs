@@ -5,7 +5,7 @@ namespace TenBanners.Tests.Game.FrontEnd.Modes;
 public sealed class VersusPanelTests
 {
     [Fact]
-    public void A_match_against_a_locked_hero_pays_its_difficulty_and_leads_back_to_the_picker_at_easy()
+    public void A_match_against_a_locked_hero_pays_its_difficulty_and_leads_back_to_the_picker()
     {
         using var game = ModeGame.Open("Versus");
         var control = GameControl.Instance;
@@ -21,6 +21,43 @@ public sealed class VersusPanelTests
         Assert.Contains($"VERSUS_{ai}_PLAY", SentEvents.Names);
         Assert.Contains($"VERSUS_{ai}_WIN", SentEvents.Names);
         Assert.True(game.CanPress("Pick"));
+    }
+
+    [Theory]
+    [InlineData("Hard", true)]
+    [InlineData("Extreme", false)]
+    [InlineData("Normal", false)]
+    public void The_rematch_is_fought_and_paid_at_the_difficulty_played_but_a_fresh_visit_starts_easy(string difficulty, bool won)
+    {
+        using var game = ModeGame.Open("Versus");
+        var control = GameControl.Instance;
+        int level = ((string[])["Easy", "Normal", "Hard", "Extreme"]).IndexOf(difficulty);
+        game.PressAll("Difficulty", difficulty, "Next", "Pick");
+        game.Fight();
+        if (won)
+        {
+            game.Win();
+            game.LeaveResult();
+        }
+        else
+        {
+            game.Lose();
+            game.WaitUntil(() => game.CanPress("NoThanks"));
+            game.PressAll("NoThanks", "Home");
+            game.WaitForLoad();
+        }
+
+        int gold = Utils.Golds;
+        game.PressAll("Pick");
+        game.Fight();
+        Assert.Equal(GameControl.RealLevels[level], control.AiLevel);
+        game.Win();
+        game.LeaveResult();
+        Assert.Equal(gold + control.GetGameModeInfo(ModeType.Versus).GameModeGifts[level].Gifts[0].Value, Utils.Golds);
+
+        game.Press("Back");
+        Assert.Contains(difficulty, game.Texts);
+        game.PressAll("Back", "Versus", "Next");
         Assert.Equal(AiLevel.Level2, control.AiLevel);
     }
 
