@@ -8,6 +8,9 @@ namespace TenBanners.Tests.Game.FrontEnd;
 
 public sealed class DialogTests
 {
+    const string Store = "https://store.example/apps/details?id=";
+    const string Thanks = "Thank you, dear!";
+
     [Fact]
     public void Rewards_block_the_screen_then_close_once_and_count_up()
     {
@@ -42,10 +45,13 @@ public sealed class DialogTests
         Assert.True(game.CanPress("Story"));
     }
 
-    [Fact]
-    public void A_rating_is_asked_for_ever_more_rarely_until_five_stars_are_given()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(Store, 1)]
+    public void A_rating_is_asked_for_ever_more_rarely_until_five_stars_are_given(string? store, int pages)
     {
         using var game = HomeGame.Start();
+        if (store is not null) game.Attach(new RootManager(new AppSettings(store)));
 
         Assert.Equal(5, RequestsUntilAsked());
         game.Press("Rate");
@@ -59,7 +65,8 @@ public sealed class DialogTests
         Assert.Equal(11, RequestsUntilAsked());
         game.Press("Star 5");
         game.Press("Rate");
-        Assert.EndsWith(AppInfo.Identifier, Assert.Single(game.Shell.OpenedUrls));
+        Assert.Equal(Enumerable.Repeat(store + AppInfo.Identifier, pages), game.Shell.OpenedUrls);
+        Assert.Empty(game.Shell.Errors);
         Assert.Equal(0, RequestsUntilAsked());
 
         int RequestsUntilAsked() => Enumerable.Range(1, 30).FirstOrDefault(_ =>
@@ -91,16 +98,22 @@ public sealed class DialogTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void Settings_lead_to_the_store_page_only_before_a_rating(bool rated, int pages)
+    [InlineData(false, null, 0, true)]
+    [InlineData(false, Store, 1, false)]
+    [InlineData(true, null, 0, false)]
+    [InlineData(true, Store, 0, false)]
+    public void Settings_lead_to_a_store_page_only_where_there_is_one_and_before_a_rating(bool rated, string? store, int pages, bool thanked)
     {
         using var game = HomeGame.Start(save: () => Utils.IsRate = rated);
+        if (store is not null) game.Attach(new RootManager(new AppSettings(store)));
         game.Press("Settings");
 
-        game.Press("Rate");
+        bool clicked = game.Sounds("Rate");
+        game.Wait(0.3f);
 
         Assert.Equal((pages, rated), (game.Shell.OpenedUrls.Count, Utils.IsRate));
+        Assert.Equal((thanked, !rated), (game.Texts.Contains(Thanks), clicked));
+        Assert.Empty(game.Shell.Errors);
     }
 
     [Fact]

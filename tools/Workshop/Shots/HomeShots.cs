@@ -17,6 +17,10 @@ static class HomeShots
         game.Press("Privacy");
         game.Wait(0.3f);
         studio.Snap("settings-coming-soon");
+        game.Wait(1.5f);
+        game.Press("Rate");
+        game.Wait(0.3f);
+        studio.Snap("settings-rate-without-store");
         game.Press("Controls");
         Snap(studio, game, "settings-controls");
     }

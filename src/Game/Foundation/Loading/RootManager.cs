@@ -3,8 +3,11 @@ using TenBanners.Game.FrontEnd.Popups;
 namespace TenBanners.Game.Foundation;
 
 /// <summary>The ways out of a screen: into a match, back home, or to the store page.</summary>
-public sealed class RootManager : SingletonLate<RootManager>
+public sealed class RootManager(AppSettings settings) : SingletonLate<RootManager>
 {
+    /// <summary>Whether a store sells the game, so that a rating can be left on its page there.</summary>
+    public bool HasStorePage => !string.IsNullOrEmpty(settings.StorePagePrefix);
+
     public void PlayGame()
     {
         LoadingManager.Instance.LoadScene(LoadingManager.SCENE_GAME);
@@ -19,5 +22,9 @@ public sealed class RootManager : SingletonLate<RootManager>
         ObjectPoolManager.Instance.DisableAllObject();
     }
 
-    public void OpenLinkRate() => Stage.Current.Host.Shell.OpenUrl(AppSettings.Shipped.StorePagePrefix + AppInfo.Identifier);
+    /// <summary>Opens the game's page in the store, if it has one; without one there is nothing to open, and nothing fails.</summary>
+    public void OpenLinkRate()
+    {
+        if (HasStorePage) Stage.Current.Host.Shell.OpenUrl(settings.StorePagePrefix + AppInfo.Identifier);
+    }
 }

@@ -20,7 +20,7 @@ static class StartUp
         // This one requests the first load, which drops every loading step: whoever registers one comes after it.
         node.Attach(new GameConfig());
         node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
-        node.Attach(new RootManager());
+        node.Attach(new RootManager(AppSettings.Shipped));
         node.Attach(new PopupManager());
         node.Attach(new DialogManager());
         node.Attach(new ObjectPoolManager(GlobalPools.Sources));

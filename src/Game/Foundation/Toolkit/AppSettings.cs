@@ -1,7 +1,8 @@
 namespace TenBanners.Game.Foundation;
 
 /// <summary>What the game is called by the outside world.</summary>
-public sealed record AppSettings(string StorePagePrefix)
+/// <param name="StorePagePrefix">The address of a store's page of an app, up to the app's identifier; none where no store sells the game.</param>
+public sealed record AppSettings(string? StorePagePrefix)
 {
     public static AppSettings Shipped => ContentFolder.Shipped.Load<AppSettings>("settings/app.json", FoundationJson.Default);
 }

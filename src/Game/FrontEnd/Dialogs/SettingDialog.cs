@@ -37,27 +37,34 @@ public sealed partial class SettingDialog : Dialog
         (active ? _control : _rect).PopIn();
     }
 
-    public void ButtonGiftCode() => ComingSoon();
+    public void ButtonGiftCode() => Say("comingSoon");
 
-    public void ButtonFeedback() => ComingSoon();
+    public void ButtonFeedback() => Say("comingSoon");
 
-    public void ButtonFacebook() => ComingSoon();
+    public void ButtonFacebook() => Say("comingSoon");
 
-    public void ButtonPrivacy() => ComingSoon();
+    public void ButtonPrivacy() => Say("comingSoon");
 
+    /// <summary>Leads to the store page, until the game has been rated. Where no store sells the game, the guide thanks the player instead.</summary>
     public void ButtonRate()
     {
         if (Utils.IsRate) return;
+
+        if (!RootManager.Instance.HasStorePage)
+        {
+            Say("noStore");
+            return;
+        }
 
         RootManager.Instance.OpenLinkRate();
         Kit.Click();
     }
 
     /// <summary>The guide says it from her stage, where the note covers none of the settings.</summary>
-    void ComingSoon()
+    void Say(string textKey)
     {
         Kit.Click();
-        TextEffectManager.Instance.PlayEffectText(Text["comingSoon"].Text, _guide.Centre + new Vector2(0, GuideLine));
+        TextEffectManager.Instance.PlayEffectText(Text[textKey].Text, _guide.Centre + new Vector2(0, GuideLine));
     }
 
     /// <summary>The click comes last, so that it obeys the new sound setting.</summary>
