@@ -62,6 +62,31 @@ public sealed class HomeManagerTests
         Assert.Equal(6, game.Texts.Count(text => text == "Sale"));
     }
 
+    [Theory]
+    [InlineData(Language.Eng, "SHOP")]
+    [InlineData(Language.Vie, "CỬA HÀNG")]
+    public void The_sale_and_bonus_tags_and_the_random_pick_read_alike_in_both_languages(Language language, string shopTitle)
+    {
+        using var game = HomeGame.Start();
+        if (language == Language.Vie) LanguageManager.Instance.SetLanguage_Vietnamese();
+        game.Setup.Clock.Advance(TimeSpan.FromHours(2));
+        game.Press("Pack Starter");
+        Assert.Contains("Sale\n50%", game.Texts);
+        game.Press("Close");
+        Assert.Equal(6, game.Texts.Count(text => text == "Sale"));
+
+        game.Press("Shop");
+        Assert.Contains(shopTitle, game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith("Bonus \n", StringComparison.Ordinal));
+        game.Press("Tab packs");
+        Assert.Contains(game.Texts, text => text.StartsWith("Sale\n", StringComparison.Ordinal));
+        game.Press("Back");
+
+        game.Press("Versus");
+        game.Press("Next");
+        Assert.Equal(2, game.Texts.Count(text => text == "Random"));
+    }
+
     static void ReturnFrom(Driver game, ModeType mode, params Gift[] gifts)
     {
         (GameControl.Instance.ModeType, GameControl.Instance.Gifts) = (mode, [.. gifts]);
