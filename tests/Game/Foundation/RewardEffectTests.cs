@@ -1,3 +1,5 @@
+using TenBanners.Engine.Ui;
+
 namespace TenBanners.Tests.Game.Foundation;
 
 public sealed class RewardEffectTests
@@ -18,6 +20,25 @@ public sealed class RewardEffectTests
         Burst(3);
         Burst(3);
         Assert.Equal(2, game.Stage.Root.All<CollectionEffect>().Count());
+    }
+
+    [Fact]
+    public void Coins_wait_on_the_target_until_the_last_is_in_and_then_all_go_together()
+    {
+        using var game = Driver.StartAtHome();
+        var (origin, target) = (new Vector2(960, 540), new Vector2(1300, 60));
+        var (arrived, done) = (0, false);
+        CollectionEffectManger.Instance.PlayEffectGold(origin, target, () => arrived++, () => done = true, count: 5, scale: 0.1f);
+        var burst = game.All<CollectionEffect>().Single();
+        var coins = burst.Children.Cast<Widget>().ToList();
+
+        game.WaitUntil(() => arrived == 4);
+        Assert.All(coins[..4], coin => Assert.Equal((true, target), (coin.Active, burst.Position + coin.Position)));
+        Assert.NotEqual(target, burst.Position + coins[4].Position);
+
+        game.WaitUntil(() => done);
+        Assert.False(burst.Active);
+        Assert.All(coins, coin => Assert.Equal((false, Vector2.Zero, Vector2.One), (coin.Active, coin.Position, coin.Scale)));
     }
 
     [Fact]

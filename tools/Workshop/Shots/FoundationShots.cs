@@ -23,5 +23,7 @@ static class FoundationShots
         TextEffectManager.Instance.PlayEffectText(Texts.Common["claimed"].Text, Canvas.Screen.Centre);
         game.Wait(0.75f);
         studio.Snap("messages");
+        game.Wait(0.6f);
+        studio.Snap("reward-fly-landing");
     }
 }

@@ -2,12 +2,16 @@ using TenBanners.Engine.Ui;
 
 namespace TenBanners.Game.Foundation;
 
-/// <summary>One burst of coins or gems. It makes as many sprites as it is ever asked for.</summary>
+/// <summary>
+/// One burst of coins or gems. It makes as many sprites as it is ever asked for. Each that arrives stays on the target, so
+/// that the purse fills up coin by coin, until the last one is in and they all go together.
+/// </summary>
 public sealed class CollectionEffect : Widget
 {
     const float SpriteSize = 76;
 
     readonly Picture _picture;
+    int _count;
 
     public CollectionEffect(string icon)
         : base($"Effect {icon}")
@@ -22,6 +26,7 @@ public sealed class CollectionEffect : Widget
     {
         while (Children.Count < between.Count) Add(new Image(_picture).Sized(SpriteSize, SpriteSize).Hidden());
 
+        _count = between.Count;
         Position = origin;
         Active = true;
         Run(Launch());
@@ -49,16 +54,17 @@ public sealed class CollectionEffect : Widget
         sprite.ScaleTo(1 + growth, quarter).Eased(Ease.InSine);
         sprite.RotateTo(360, 3 * quarter);
         sprite.MoveTo(leap, quarter).Eased(Ease.OutSine).OnComplete(() =>
-            sprite.MoveTo(target, 2 * quarter).Delayed(quarter).Eased(Ease.InSine).OnComplete(() =>
-            {
-                sprite.Active = false;
-                arrived();
-            }));
+            sprite.MoveTo(target, 2 * quarter).Delayed(quarter).Eased(Ease.InSine).OnComplete(arrived));
     }
 
     void End(Callback? complete)
     {
         complete?.Invoke();
         Active = false;
+        foreach (var sprite in Children.Take(_count))
+        {
+            Tweens.Kill(sprite);
+            (sprite.Position, sprite.Scale, sprite.Rotation, sprite.Active) = (Vector2.Zero, Vector2.One, 0, false);
+        }
     }
 }
