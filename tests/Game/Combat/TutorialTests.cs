@@ -1,6 +1,8 @@
 using TenBanners.Engine.Input;
 using TenBanners.Game.Combat.Panels;
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Widgets;
 
 namespace TenBanners.Tests.Game.Combat;
 
@@ -9,7 +11,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_first_run_plays_through_nine_lessons_to_the_reward_and_home(bool byKeyboard)
+    public void A_first_run_plays_through_nine_lessons_to_a_reward_that_names_the_hero_whom_home_then_shows(bool byKeyboard)
     {
         using var game = Driver.Start();
         var pupil = new Pupil(game, byKeyboard);
@@ -26,9 +28,14 @@ public sealed class TutorialTests
         pupil.Fight();
         game.WaitUntil(() => game.CanPress("Next"));
         Assert.Contains("REWARD", game.Texts);
+        string[] lastWords = [.. game.Texts];
 
         pupil.Tap("Next", Key.Enter);
         AssertHomeForGood(game);
+        game.GoHome();
+        Assert.Same(FighterAsset.Of(CharacterId.Tavro), game.Find<Pedestal>().All<Puppet>().Single().Asset);
+        Assert.Contains(lastWords, words => words.Contains(GameControl.Instance.GetCharacterName(CharacterId.Tavro), StringComparison.Ordinal));
+        Assert.NotEqual(State.Locked, Utils.GetStateCharacter(CharacterId.KelvoTholm));
     }
 
     [Fact]

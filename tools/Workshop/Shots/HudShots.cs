@@ -28,6 +28,10 @@ static class HudShots
         pupil.Fight();
         game.WaitUntil(() => game.CanPress("Next"));
         SnapAfter(1.5f, game, studio, "tutorial-reward");
+        game.Press("Next");
+        game.WaitForLoad();
+        game.GoHome();
+        SnapAfter(1.5f, game, studio, "tutorial-home");
     }
 
     [Shot]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TenBanners.Engine.Input;
 using TenBanners.Engine.Ui;
 using TenBanners.Game.Combat.Hud;
@@ -6,7 +7,10 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Combat.Panels;
 
-/// <summary>The end of the tutorial: the hero who fought it takes a bow, and stays with the player.</summary>
+/// <summary>
+/// The end of the tutorial: the hero who fought it takes a bow and joins the player's troupe. The player goes on with the
+/// hero who is selected, whom home shows next, and the words say so.
+/// </summary>
 sealed class TutorialReward : Overlay
 {
     const CharacterId Hero = CharacterId.KelvoTholm;
@@ -26,9 +30,15 @@ sealed class TutorialReward : Overlay
         _prize.Add(new Figure(400).Centred(-290, 440, 0, 0)).Show(Hero);
         _prize.Add(new Label(() => GameControl.Instance.GetCharacterName(Hero), Styles.Title(76)).Centred(250, 70, 640, 100));
         _prize.Add(new Image(Art.Ui("divider")).Centred(250, 136, 600, 24));
-        _prize.Add(new Label(MatchTexts.Get("rewardHint"), Styles.Body(34)).Centred(250, 190, 640, 50));
-        _prize.Add(PanelButtons.Create("Next", "next", Lacquer.Red, onNext, Key.Enter).Centred(250, 330, 400, 108));
+        _prize.Add(new Label(MatchTexts.Get("rewardHint"), Styles.Body(34)).Centred(250, 184, 720, 50));
+        _prize.Add(new Label(Opening, Styles.Body(34)).Centred(250, 236, 720, 50));
+        _prize.Add(PanelButtons.Create("Next", "next", Lacquer.Red, onNext, Key.Enter).Centred(250, 350, 400, 108));
     }
+
+    static string Opening() => string.Format(
+        CultureInfo.InvariantCulture,
+        MatchTexts.Get("rewardOpening").Text,
+        GameControl.Instance.GetCharacterName(Utils.CharacterId));
 
     protected override void OnEnable()
     {
