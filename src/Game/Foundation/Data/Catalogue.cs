@@ -9,14 +9,22 @@ public sealed record Catalogue(
     GameModeData GameModeData,
     PackageData PackageData)
 {
+    public const string CharactersFile = "catalogue/characters.json", AiFile = "catalogue/ai.json";
+
+    /// <summary>Reads the catalogue, and stops at a number that makes no sense, naming its file and its place.</summary>
     public static Catalogue Load(ContentFolder content)
     {
+        var characters = Read<CharacterData>(CharactersFile);
+        var ai = Read<AiData>(AiFile);
+        CatalogueBounds.Check(characters, CharactersFile);
+        CatalogueBounds.Check(ai, AiFile);
+
         // A map's file name begins with its two-digit place in the campaign.
         var maps = content.List("story", "??-*.json").Select(Read<StoryMap>);
         return new Catalogue(
-            Read<CharacterData>("catalogue/characters.json"),
+            characters,
             Read<PlayerData>("catalogue/roster.json"),
-            Read<AiData>("catalogue/ai.json"),
+            ai,
             new StoryData { StoryMaps = [.. maps] },
             Read<GameModeData>("catalogue/modes.json"),
             Read<PackageData>("catalogue/packages.json"));
