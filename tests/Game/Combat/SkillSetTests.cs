@@ -83,22 +83,6 @@ public sealed class SkillSetTests
             (expected, place) => Vector2.Distance(expected, place) < 0.01f);
     }
 
-    [Theory]
-    [InlineData("NoSuchSkill", "KelvoTholmSkill", "there is no script NoSuchSkill")]
-    [InlineData("DreskSkill", "DreskSkill", "no index 4, which DreskSkill uses as ClubImpact")]
-    [InlineData("KelvoTholmSkill", "DreskSkill", "raises Skill2Damage")]
-    public void A_template_that_does_not_fit_its_script_names_the_file_and_the_fault(string script, string clips, string fault)
-    {
-        using var game = new Driver();
-        var sound = TemplateBook.Shipped[CharacterId.KelvoTholm];
-        var pool = sound.Pool.Where(entry => script != "DreskSkill" || entry.Key != 4).ToDictionary();
-        var template = sound with { Script = script, Clips = clips, Pool = pool };
-        var error = Assert.Throws<ContentException>(
-            () => FighterFactory.Create(template, CharacterId.KelvoTholm, CharacterType.Player));
-        Assert.StartsWith($"content/{sound.Source}", error.Message);
-        Assert.Contains(fault, error.Message);
-    }
-
     /// <summary>Plainly, or as a critical hit.</summary>
     static bool IsBlowOf(float damage, float blow) => Math.Abs(blow - damage) < 0.01f || Math.Abs(blow - 2 * damage) < 0.01f;
 }

@@ -20,17 +20,17 @@ public abstract partial class BaseSkill
     protected Vector2 OnOpponent(float height) => OpponentPosition + new Vector2(0, height);
 
     /// <summary>Shows an effect of the fighter's pool, and leaves it to itself.</summary>
-    protected Node Show(int index, Vector2 at) => Parts.Pool.GetPooledObject(index).ShowAt(Pos = at, Facing);
+    protected Node Show(PoolIndex index, Vector2 at) => Parts.Pool.GetPooledObject(index.Value).ShowAt(Pos = at, Facing);
 
-    protected void ShowOnOpponent(int index, float height) => Show(index, OnOpponent(height));
+    protected void ShowOnOpponent(PoolIndex index, float height) => Show(index, OnOpponent(height));
 
     protected void ShowOnOpponent(PoolId shared, float height) => GlobalPools.Show(shared, Pos = OnOpponent(height), Facing);
 
     /// <summary>Shows an effect and holds it. Whatever was held before plays on.</summary>
-    protected void Hold(int index, Vector2 at) => Effect = Show(index, at);
+    protected void Hold(PoolIndex index, Vector2 at) => Effect = Show(index, at);
 
     /// <summary>Holds an effect on the opponent, whose mind is warned of the blows to come.</summary>
-    protected void HoldOnOpponent(int index, float height)
+    protected void HoldOnOpponent(PoolIndex index, float height)
     {
         Hold(index, OnOpponent(height));
         WarnAi();

@@ -13,12 +13,12 @@ public abstract partial class BaseSkill
     protected static PushType PushUnlessZero(int i) => i == 0 ? PushType.UnPush : PushType.Push;
 
     /// <summary>Shows a projectile of the fighter's pool, standing still.</summary>
-    protected BallAuto Ready(int index, Vector2 at) => Ready(Parts.Pool.GetPooledObject(index), at);
+    protected BallAuto Ready(PoolIndex index, Vector2 at) => Ready(Parts.Pool.GetPooledObject(index.Value), at);
 
-    protected void HoldProjectile(int index, Vector2 at) => Effect = Ready(index, at).Node;
+    protected void HoldProjectile(PoolIndex index, Vector2 at) => Effect = Ready(index, at).Node;
 
     /// <summary>Holds a projectile that already points at the opponent.</summary>
-    protected void HoldAimed(int index, Vector2 at)
+    protected void HoldAimed(PoolIndex index, Vector2 at)
     {
         HoldProjectile(index, at);
         var way = Facing * (OpponentPosition - at);
@@ -26,8 +26,8 @@ public abstract partial class BaseSkill
     }
 
     /// <summary>Skill 1 with a projectile of the fighter's own, from the usual place unless another is given.</summary>
-    protected void FireSkill1(int index, Vector2? from = null) =>
-        FireSkill1(Parts.Pool.GetPooledObject(index), from ?? Anchor(1, ChestHeight));
+    protected void FireSkill1(PoolIndex index, Vector2? from = null) =>
+        FireSkill1(Parts.Pool.GetPooledObject(index.Value), from ?? Anchor(1, ChestHeight));
 
     /// <summary>Sends a projectile straight ahead.</summary>
     protected void Shoot(BallAuto shot, float ratio, PushType push, float range = ShotRange, bool isSkill1 = false) =>
@@ -35,7 +35,13 @@ public abstract partial class BaseSkill
 
     /// <summary>Holds a fresh projectile in place of what was held, and shoots that.</summary>
     protected void Shoot(
-        int index, Vector2 from, float ratio, PushType push, float range = ShotRange, bool isSkill1 = false, bool keep = false)
+        PoolIndex index,
+        Vector2 from,
+        float ratio,
+        PushType push,
+        float range = ShotRange,
+        bool isSkill1 = false,
+        bool keep = false)
     {
         HoldProjectile(index, from);
         ShootHeld(ratio, push, range, isSkill1, keep);
@@ -48,7 +54,7 @@ public abstract partial class BaseSkill
     }
 
     /// <summary>Sends a projectile that is only for show straight ahead, from the feet unless told otherwise.</summary>
-    protected void ShootUnarmed(int index, Vector2? from = null)
+    protected void ShootUnarmed(PoolIndex index, Vector2? from = null)
     {
         var shot = Ready(index, from ?? Position);
         shot.MoveToTarget(Beyond(shot, ShotRange));

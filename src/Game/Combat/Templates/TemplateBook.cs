@@ -2,7 +2,7 @@ using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Combat;
 
-/// <summary>Every fighter's template.</summary>
+/// <summary>Every fighter's template, each checked against its script and its clips as it is read.</summary>
 public sealed class TemplateBook
 {
     const string Folder = "fighters/templates";
@@ -21,6 +21,8 @@ public sealed class TemplateBook
                 Enter(template with { Source = path });
             }
         }
+
+        foreach (var (id, template) in _templates) TemplateCheck.Check(template, id);
     }
 
     public static TemplateBook Shipped => Loaded.Value;

@@ -19,7 +19,7 @@ static class StartUp
 
         // This one requests the first load, which drops every loading step: whoever registers one comes after it.
         node.Attach(new GameConfig());
-        node.Attach(new GameControl(Catalogue.Load(ContentFolder.Shipped)));
+        node.Attach(new GameControl(LoadCatalogue()));
         node.Attach(new RootManager(AppSettings.Shipped));
         node.Attach(new PopupManager());
         node.Attach(new DialogManager());
@@ -29,5 +29,13 @@ static class StartUp
         node.Attach(new SaveWarning());
         node.Add(LocalServices.Create());
         return node;
+    }
+
+    /// <summary>The catalogue, and every fighter's template checked against its script.</summary>
+    static Catalogue LoadCatalogue()
+    {
+        var catalogue = Catalogue.Load(ContentFolder.Shipped);
+        _ = TemplateBook.Shipped;
+        return catalogue;
     }
 }

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Ser Isvane draws the cold along his blade and sends it down the hall at waist height.</summary>
 public sealed class ColdLeader1Skill : BaseSkill
 {
-    const int Drawn = 0, Wave = 1;
+    static readonly PoolIndex Drawn = new(0), Wave = new(1);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(Drawn, Anchor(-0.25f, 1.25f));

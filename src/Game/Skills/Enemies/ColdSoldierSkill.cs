@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A palace guard's shard of ice, raised over the shoulder and thrown a short way, even by one who was struck.</summary>
 public sealed class ColdSoldierSkill : BaseSkill
 {
-    const int Raised = 0, Shard = 1;
+    static readonly PoolIndex Raised = new(0), Shard = new(1);
     const float ShardRange = 15;
 
     [AnimationEvent]

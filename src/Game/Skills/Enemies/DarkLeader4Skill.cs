@@ -6,11 +6,13 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A whisper that rolls out as a wave of dark, twenty paces long.</summary>
 public sealed class DarkLeader4Skill : BaseSkill
 {
-    [AnimationEvent]
-    void Skill3TuLuc() => Hold(0, Anchor(0.5f, 1.5f));
+    static readonly PoolIndex Whisper = new(0), Wave = new(1);
 
     [AnimationEvent]
-    void Skill3Instance() => Hold(1, Anchor(1, 1.4f));
+    void Skill3TuLuc() => Hold(Whisper, Anchor(0.5f, 1.5f));
+
+    [AnimationEvent]
+    void Skill3Instance() => Hold(Wave, Anchor(1, 1.4f));
 
     [AnimationEvent]
     void Skill3Damage(int id)

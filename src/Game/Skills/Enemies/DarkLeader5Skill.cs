@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Five snuffed candle flames thrown at the opponent, and the curtain's edge flung along the floor.</summary>
 public sealed class DarkLeader5Skill : BaseSkill
 {
-    const int VolleyCharge = 0, Flame = 1, CurtainCharge = 3, Curtain = 4;
+    static readonly PoolIndex VolleyCharge = new(0), Flame = new(1), CurtainCharge = new(3), Curtain = new(4);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(VolleyCharge, Anchor(0, 1.5f));

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A crescent of shadow flung along the floor. Only the cut at arm's length wounds; the crescent is for show.</summary>
 public sealed class DarkSoldierSkill : BaseSkill
 {
-    const int Charge = 0, Crescent = 1;
+    static readonly PoolIndex Charge = new(0), Crescent = new(1);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(Charge, Anchor(0, 1.5f));

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A brand burnt onto the opponent, which keeps searing while they stay near where it last bit.</summary>
 public sealed class DemonLeader2Skill : BaseSkill
 {
-    const int Charge = 0, Brand = 1, Sear = 2;
+    static readonly PoolIndex Charge = new(0), Brand = new(1), Sear = new(2);
     const float BrandHeight = 1.5f, BrandRadius = 3, Ticks = 13;
 
     [AnimationEvent]

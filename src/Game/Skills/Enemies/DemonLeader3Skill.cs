@@ -6,15 +6,15 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A rake of claws across the whole stage, whose every stroke stings like a skill.</summary>
 public sealed class DemonLeader3Skill : BaseSkill
 {
-    const int Impact = 2;
+    static readonly PoolIndex Charge = new(0), Swept = new(1), Impact = new(2);
 
     static readonly SweepShape Rake = new(Charge: 0.25f, Reach: 1.5f);
 
     [AnimationEvent]
-    void Skill3TuLuc() => ChargeSweep(Rake);
+    void Skill3TuLuc() => ChargeSweep(Charge, Rake);
 
     [AnimationEvent]
-    void Skill3Instance() => Sweep(Rake);
+    void Skill3Instance() => Sweep(Swept, Rake);
 
     [AnimationEvent]
     void Skill3Damage(int id)

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A gout of flame from the maw, and a blink through smoke to strike from three paces.</summary>
 public sealed class DemonLeader4Skill : BaseSkill
 {
-    const int BreathCharge = 0, Breath = 1, StrikeCharge = 2, Impact = 3;
+    static readonly PoolIndex BreathCharge = new(0), Breath = new(1), StrikeCharge = new(2), Impact = new(3);
     const float StrikeDistance = 3;
 
     [AnimationEvent]

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Fire beaten out along the ground, and a great fireball hurled from overhead with a blow behind it.</summary>
 public sealed class DemonLeader5Skill : BaseSkill
 {
-    const int GroundCharge = 0, GroundFire = 1, Fireball = 2;
+    static readonly PoolIndex GroundCharge = new(0), GroundFire = new(1), Fireball = new(2);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(GroundCharge, Anchor(0.5f, 1.5f));

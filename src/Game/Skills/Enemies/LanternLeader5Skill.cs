@@ -6,11 +6,11 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A swarm of lantern moths loosed at the opponent, and a river of ghost flame poured wide across the stage.</summary>
 public sealed class LanternLeader5Skill : BaseSkill
 {
-    const int Moth = 1, Impact = 2, River = 3;
+    static readonly PoolIndex Light = new(0), Moth = new(1), Impact = new(2), River = new(3);
     const float Shares = 5;
 
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeVolley();
+    void Skill2TuLuc() => ChargeVolley(Light);
 
     [AnimationEvent]
     void Skill2Instance(int i)
@@ -23,7 +23,7 @@ public sealed class LanternLeader5Skill : BaseSkill
 
     // The same gathering flame as skill 2's, laid out as the shared wide sweep but with skill 3's weight.
     [AnimationEvent]
-    void Skill3TuLuc() => ChargeSweep(SweepShape.Wide);
+    void Skill3TuLuc() => ChargeSweep(Light, SweepShape.Wide);
 
     [AnimationEvent]
     void Skill3Instance() => Hold(River, Anchor(SweepShape.Wide.Reach, 1.25f));

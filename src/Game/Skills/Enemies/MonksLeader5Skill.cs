@@ -6,11 +6,11 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A sun drawn down from above onto the opponent, and a sweep of the abbot's staff that fills the stage.</summary>
 public sealed class MonksLeader5Skill : BaseSkill
 {
-    const int SweepCharge = 2, SweepArc = 3, SweepImpact = 4;
+    static readonly PoolIndex Held = new(0), SweepCharge = new(2), SweepArc = new(3), SweepImpact = new(4);
     const float WaistHeight = 1.25f, SweepAhead = 0.5f;
 
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeHigh();
+    void Skill2TuLuc() => ChargeHigh(Held);
 
     [AnimationEvent]
     void Skill2Instance() => HurlHeld();

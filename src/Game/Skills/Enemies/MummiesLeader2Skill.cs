@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Scarabs gathered at the chest and loosed straight ahead, one after another.</summary>
 public sealed class MummiesLeader2Skill : BaseSkill
 {
-    const int Gathering = 0, Scarab = 1;
+    static readonly PoolIndex Gathering = new(0), Scarab = new(1);
     const float Volley = 5;
 
     [AnimationEvent]

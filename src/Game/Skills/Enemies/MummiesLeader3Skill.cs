@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A flurry of thirteen blows at arm's length. Each bites alike; only the last knocks back.</summary>
 public sealed class MummiesLeader3Skill : BaseSkill
 {
-    const int Charge = 0, LastImpact = 1;
+    static readonly PoolIndex Charge = new(0), LastImpact = new(1);
     const float Reach = 3, Blows = 13;
 
     [AnimationEvent]

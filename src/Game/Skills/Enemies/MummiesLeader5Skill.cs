@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>The pharaoh's sun-eye, raised overhead and already glaring at the opponent, and a volley of five rays.</summary>
 public sealed class MummiesLeader5Skill : BaseSkill
 {
-    const int Eye = 0, RayCharge = 2, Ray = 3;
+    static readonly PoolIndex Eye = new(0), RayCharge = new(2), Ray = new(3);
     const float EyeHeight = 5, Volley = 5;
 
     /// <summary>A short, stiff hop: the old bones rise half as high, and sooner.</summary>

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A dancer's bouquet gathered at the chest, and its blossoms thrown one by one at the opponent.</summary>
 public sealed class PinkSoldierSkill : BaseSkill
 {
-    const int Bouquet = 0, Blossom = 1;
+    static readonly PoolIndex Bouquet = new(0), Blossom = new(1);
     const float Volley = 5;
 
     [AnimationEvent]

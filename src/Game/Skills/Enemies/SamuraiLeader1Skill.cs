@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A cut that splits the ground ahead, and the crescent it throws off, which flies a short way.</summary>
 public sealed class SamuraiLeader1Skill : BaseSkill
 {
-    const int Gather = 0, GroundCut = 1, Crescent = 2;
+    static readonly PoolIndex Gather = new(0), GroundCut = new(1), Crescent = new(2);
     const float CrescentRange = 15;
 
     [AnimationEvent]

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Doji vanishes behind his iron fan and comes down three steps before his foe, striking as he lands.</summary>
 public sealed class SamuraiLeader3Skill : BaseSkill
 {
-    const int FanCharge = 0, Cut = 1;
+    static readonly PoolIndex FanCharge = new(0), Cut = new(1);
 
     [AnimationEvent]
     void Skill3TuLuc() => Hold(FanCharge, Anchor(0, ChestHeight));

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Sumiro's flurry at arm's length: nicks that hardly count, then a cut that sends the foe flying.</summary>
 public sealed class SamuraiLeader4Skill : BaseSkill
 {
-    const int LowCharge = 0, Cut = 1;
+    static readonly PoolIndex LowCharge = new(0), Cut = new(1);
     const float ArmsLength = 1.5f;
 
     [AnimationEvent]

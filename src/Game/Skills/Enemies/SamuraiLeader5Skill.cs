@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>The marshal's short-flying crescent, and a rush that ends in one cut through the foe.</summary>
 public sealed class SamuraiLeader5Skill : BaseSkill
 {
-    const int Gather = 0, Crescent = 1, RushCharge = 3, Cleave = 4;
+    static readonly PoolIndex Gather = new(0), Crescent = new(1), RushCharge = new(3), Cleave = new(4);
     const float CrescentRange = 15;
 
     [AnimationEvent]

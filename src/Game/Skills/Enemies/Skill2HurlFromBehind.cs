@@ -6,8 +6,10 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Skill 2 as a projectile raised high behind the fighter and hurled down at the opponent.</summary>
 public abstract class Skill2HurlFromBehind : BaseSkill
 {
+    static readonly PoolIndex Held = new(0);
+
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeHighBehind();
+    void Skill2TuLuc() => ChargeHighBehind(Held);
 
     [AnimationEvent]
     void Skill2Instance() => HurlHeld();

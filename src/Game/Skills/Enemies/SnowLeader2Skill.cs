@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Ulf stamps up a burst of snow, and a drift that starts behind him rolls through him and on.</summary>
 public sealed class SnowLeader2Skill : BaseSkill
 {
-    const int Gathering = 0, Burst = 1, Drift = 2;
+    static readonly PoolIndex Gathering = new(0), Burst = new(1), Drift = new(2);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(Gathering, Anchor(-1.5f, 0.5f));

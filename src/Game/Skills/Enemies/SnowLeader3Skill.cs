@@ -6,10 +6,10 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Yrsa looses a string of icicles from the chest, a fifth of the whole each.</summary>
 public sealed class SnowLeader3Skill : BaseSkill
 {
-    const int Icicle = 1;
+    static readonly PoolIndex Light = new(0), Icicle = new(1);
 
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeVolley();
+    void Skill2TuLuc() => ChargeVolley(Light);
 
     [AnimationEvent]
     void Skill2Instance(int i)

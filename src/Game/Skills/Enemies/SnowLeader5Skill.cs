@@ -6,11 +6,11 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>Grandmother Elk calls down a hailstone, and breathes a frost that holds the opponent while it bites.</summary>
 public sealed class SnowLeader5Skill : BaseSkill
 {
-    const int ColdCharge = 2, Frozen = 3, Frost = 4;
+    static readonly PoolIndex Held = new(0), ColdCharge = new(2), Frozen = new(3), Frost = new(4);
     const float FrostReach = 1.5f;
 
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeHigh();
+    void Skill2TuLuc() => ChargeHigh(Held);
 
     [AnimationEvent]
     void Skill2Instance() => HurlHeld(keep: true);

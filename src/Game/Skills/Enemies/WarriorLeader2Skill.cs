@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>The usher's fist of bronze light, wound up at the belt and punched straight down the stage.</summary>
 public sealed class WarriorLeader2Skill : BaseSkill
 {
-    const int Windup = 0, Fist = 1;
+    static readonly PoolIndex Windup = new(0), Fist = new(1);
     const float BeltHeight = 1;
 
     [AnimationEvent]

@@ -6,10 +6,10 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>The sun king's spear hurled down from on high with a follow-up jab, and his sun disc sent rolling down the stage.</summary>
 public sealed class WarriorLeader5Skill : BaseSkill
 {
-    const int SunGather = 2, SunDisc = 3;
+    static readonly PoolIndex Held = new(0), SunGather = new(2), SunDisc = new(3);
 
     [AnimationEvent]
-    void Skill2TuLuc() => ChargeHigh();
+    void Skill2TuLuc() => ChargeHigh(Held);
 
     [AnimationEvent]
     void Skill2Instance() => HurlBeforeBlow(Ratio.Skill2);

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Enemies;
 /// <summary>A spear carrier's sun-lit swing, that reaches twenty paces ahead.</summary>
 public sealed class WarriorSoldierSkill : BaseSkill
 {
-    const int Glint = 0, Swing = 1;
+    static readonly PoolIndex Glint = new(0), Swing = new(1);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(Glint, Anchor(0, ChestHeight));

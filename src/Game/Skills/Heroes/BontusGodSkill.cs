@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A tide raised by the moon, and a beam that brings the monsoon with it.</summary>
 public sealed class BontusGodSkill : BaseSkill
 {
-    const int Coin = 0, Moon = 2, Spring = 3, Tide = 4, MonsoonCharge = 6, Monsoon = 7, Splash = 8;
+    static readonly PoolIndex Coin = new(0), Moon = new(2), Spring = new(3), Tide = new(4), MonsoonCharge = new(6),
+        Monsoon = new(7), Splash = new(8);
 
     protected override void Skill1() => FireSkill1(Coin);
 

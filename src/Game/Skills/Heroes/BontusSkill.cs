@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A whole pond hurled from overhead, and a flood from the great toad's mouth.</summary>
 public sealed class BontusSkill : BaseSkill
 {
-    const int Bubble = 0, Pond = 2, FloodCharge = 4, Flood = 5, Splash = 6;
+    static readonly PoolIndex Bubble = new(0), Pond = new(2), FloodCharge = new(4), Flood = new(5), Splash = new(6);
 
     protected override void Skill1() => FireSkill1(Bubble);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A hail of iron fists from above, and one blow with a wild boar's weight behind it.</summary>
 public sealed class BrakkaSkill : BaseSkill
 {
-    const int Rock = 0, HailCharge = 2, FistImpact = 3, LastImpact = 4, BoarCharge = 5;
+    static readonly PoolIndex Rock = new(0), HailCharge = new(2), FistImpact = new(3), LastImpact = new(4), BoarCharge = new(5);
 
     protected override void Skill1() => FireSkill1(Rock);
 

@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A rising blow of the burning club, and a gate of hellfire that opens under the opponent.</summary>
 public sealed class DreskEvilSkill : BaseSkill
 {
-    const int Flame = 0, ClubCharge = 2, ClubImpact = 3, GateCharge = 4, Gate = 5, Burn = 6;
+    static readonly PoolIndex Flame = new(0), ClubCharge = new(2), ClubImpact = new(3), GateCharge = new(4),
+        Gate = new(5), Burn = new(6);
 
     protected override void Skill1() => FireSkill1(Flame);
 

@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A blow that sends a breaker along the ground, and a river of lightning from the staff.</summary>
 public sealed class DreskOrrinSkill : BaseSkill
 {
-    const int Spark = 0, BreakerCharge = 2, Breaker = 3, RiverCharge = 4, River = 5, Thunderbolt = 6;
+    static readonly PoolIndex Spark = new(0), BreakerCharge = new(2), Breaker = new(3), RiverCharge = new(4),
+        River = new(5), Thunderbolt = new(6);
 
     protected override void Skill1() => FireSkill1(Spark);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A long breath of ogre-fire, and a pounding with the club from above.</summary>
 public sealed class DreskSkill : BaseSkill
 {
-    const int Rock = 0, BreathCharge = 2, Breath = 3, ClubImpact = 4;
+    static readonly PoolIndex Rock = new(0), BreathCharge = new(2), Breath = new(3), ClubImpact = new(4);
 
     protected override void Skill1() => FireSkill1(Rock);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A spray of scales from a spinning ball, and a sand pit that bristles with stone.</summary>
 public sealed class GraddleSkill : BaseSkill
 {
-    const int Clod = 0, Charge = 2, Scale = 3, Pit = 5, Spikes = 6;
+    static readonly PoolIndex Clod = new(0), Charge = new(2), Scale = new(3), Pit = new(5), Spikes = new(6);
 
     protected override void Skill1() => FireSkill1(Clod, Anchor(1, 1));
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>Two volleys, kicked loose one by one: burning feathers, and whole firebirds.</summary>
 public sealed class KelvoSkill : BaseSkill
 {
-    const int FeatherCharge = 0, Feathers = 1, FlockCharge = 3, Firebird = 4;
+    static readonly PoolIndex FeatherCharge = new(0), Feathers = new(1), FlockCharge = new(3), Firebird = new(4);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(FeatherCharge, Anchor(0, 1.5f));

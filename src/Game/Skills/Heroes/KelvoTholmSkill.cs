@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A firebird loosed from the palms, and a flurry at arm's length that ends in a blast.</summary>
 public sealed class KelvoTholmSkill : BaseSkill
 {
-    const int FirebirdCharge = 0, Firebird = 1, FlurryCharge = 3, Blast = 4;
+    static readonly PoolIndex FirebirdCharge = new(0), Firebird = new(1), FlurryCharge = new(3), Blast = new(4);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(FirebirdCharge, Anchor(0, 1));

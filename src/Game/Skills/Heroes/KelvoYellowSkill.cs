@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A wheel of golden plumes, and a dance of kicks before a spread peacock's tail.</summary>
 public sealed class KelvoYellowSkill : BaseSkill
 {
-    const int WheelCharge = 0, Wheel = 1, Tail = 3, Blaze = 4;
+    static readonly PoolIndex WheelCharge = new(0), Wheel = new(1), Tail = new(3), Blaze = new(4);
 
     [AnimationEvent]
     void Skill2TuLuc() => Hold(WheelCharge, Anchor(0, 1));

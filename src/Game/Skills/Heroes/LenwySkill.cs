@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A flight of moths swept off the glaive, and a moonbeam from between spread wings.</summary>
 public sealed class LenwySkill : BaseSkill
 {
-    const int Crescent = 0, MothCharge = 2, Moth = 3, BeamCharge = 5, Moonbeam = 6, Glare = 7;
+    static readonly PoolIndex Crescent = new(0), MothCharge = new(2), Moth = new(3), BeamCharge = new(5),
+        Moonbeam = new(6), Glare = new(7);
 
     protected override void Skill1() => FireSkill1(Crescent, Anchor(0, 1.5f));
 

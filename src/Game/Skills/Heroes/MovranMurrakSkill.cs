@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>Thirteen cuts of the sabre, and one cut that flies like a wall of thunder.</summary>
 public sealed class MovranMurrakSkill : BaseSkill
 {
-    const int Crescent = 0, Charge = 2, LastCut = 3, ThunderCut = 4;
+    static readonly PoolIndex Crescent = new(0), Charge = new(2), LastCut = new(3), ThunderCut = new(4);
 
     protected override void Skill1() => FireSkill1(Crescent);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A volley of twenty pennants, and a storm dragon loosed from the spear's point.</summary>
 public sealed class MovranSkill : BaseSkill
 {
-    const int Dart = 0, Charge = 2, Pennant = 3, Dragon = 5;
+    static readonly PoolIndex Dart = new(0), Charge = new(2), Pennant = new(3), Dragon = new(5);
 
     protected override void Skill1() => FireSkill1(Dart, Anchor(0, 1.5f));
 

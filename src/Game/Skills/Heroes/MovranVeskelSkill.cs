@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A dance of five cuts, and two great blows, the first of which sends a gale on ahead.</summary>
 public sealed class MovranVeskelSkill : BaseSkill
 {
-    const int Gust = 0, Charge = 2, LastCut = 3, Gale = 4;
+    static readonly PoolIndex Gust = new(0), Charge = new(2), LastCut = new(3), Gale = new(4);
 
     protected override void Skill1() => FireSkill1(Gust);
 

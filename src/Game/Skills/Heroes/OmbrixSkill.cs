@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A stream of shadow blades that follow the opponent, and one cut that halves an eclipse.</summary>
 public sealed class OmbrixSkill : BaseSkill
 {
-    const int Crescent = 0, BladesCharge = 2, Blade = 3, EclipseCharge = 5;
+    static readonly PoolIndex Crescent = new(0), BladesCharge = new(2), Blade = new(3), EclipseCharge = new(5);
 
     protected override void Skill1() => FireSkill1(Crescent, Anchor(1, 1));
 

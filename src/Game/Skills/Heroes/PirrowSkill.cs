@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A freezing breath that shuts the opponent in ice, and a blizzard under a great owl's wings.</summary>
 public sealed class PirrowSkill : BaseSkill
 {
-    const int Icicle = 0, Charge = 2, Rime = 3, Cage = 4, Blizzard = 5;
+    static readonly PoolIndex Icicle = new(0), Charge = new(2), Rime = new(3), Cage = new(4), Blizzard = new(5);
 
     protected override float ReachOf(int stt) => stt >= 5 ? 3.75f : base.ReachOf(stt);
 

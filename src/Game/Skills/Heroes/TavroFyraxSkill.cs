@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A roar of wildfire, and nine embers with tigers behind them. Each skill draws on the other's ratio.</summary>
 public sealed class TavroFyraxSkill : BaseSkill
 {
-    const int RoarCharge = 0, Roar = 1, RoarImpact = 2, Ember = 3, TigerCharge = 5, Tiger = 6;
+    static readonly PoolIndex RoarCharge = new(0), Roar = new(1), RoarImpact = new(2), Ember = new(3),
+        TigerCharge = new(5), Tiger = new(6);
 
     const float FlameReach = 4.5f;
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A close palm strike, and a sphere of wind hurled from overhead.</summary>
 public sealed class TavroSageSkill : BaseSkill
 {
-    const int PalmImpact = 0, Sphere = 1;
+    static readonly PoolIndex PalmImpact = new(0), Sphere = new(1);
 
     [AnimationEvent]
     void Skill2Damage()

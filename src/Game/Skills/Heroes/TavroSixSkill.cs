@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>Six suns that close in on the opponent, and the great wheel that they make together.</summary>
 public sealed class TavroSixSkill : BaseSkill
 {
-    const int Suns = 0, Flare = 1, WheelCharge = 2, Wheel = 3;
+    static readonly PoolIndex Suns = new(0), Flare = new(1), WheelCharge = new(2), Wheel = new(3);
 
     [AnimationEvent]
     void Skill2Instance()

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A little sun thrown from overhead with a claw behind it, and a tiger's pounce.</summary>
 public sealed class TavroSkill : BaseSkill
 {
-    const int Sun = 0, PounceCharge = 2, Maul = 3;
+    static readonly PoolIndex Sun = new(0), PounceCharge = new(2), Maul = new(3);
 
     [AnimationEvent]
     void Skill2TuLuc() => HoldProjectile(Sun, Anchor(0, 5));

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A drumbeat that rolls across the stage, and an elephant's charge.</summary>
 public sealed class ThrumboSkill : BaseSkill
 {
-    const int Note = 0, Drum = 2, Drumbeat = 3, StampedeCharge = 5, Boom = 6;
+    static readonly PoolIndex Note = new(0), Drum = new(2), Drumbeat = new(3), StampedeCharge = new(5), Boom = new(6);
 
     protected override void Skill1() => FireSkill1(Note);
 

@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>The lake's great turtle, surfacing behind him, and a geyser that bears up its sword.</summary>
 public sealed class UlmarrSkill : BaseSkill
 {
-    const int Ripple = 0, LakeCharge = 2, Wash = 3, Turtle = 4, SwordCharge = 6, Geyser = 7, Splash = 8;
+    static readonly PoolIndex Ripple = new(0), LakeCharge = new(2), Wash = new(3), Turtle = new(4),
+        SwordCharge = new(6), Geyser = new(7), Splash = new(8);
 
     protected override void Skill1() => FireSkill1(Ripple);
 

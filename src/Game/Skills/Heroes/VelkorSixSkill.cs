@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A coiling stream of venom, and a crown of cobras hurled from overhead. Each skill draws on the other's ratio.</summary>
 public sealed class VelkorSixSkill : BaseSkill
 {
-    const int Spit = 0, StreamCharge = 2, Stream = 3, Splash = 4, Crown = 5;
+    static readonly PoolIndex Spit = new(0), StreamCharge = new(2), Stream = new(3), Splash = new(4), Crown = new(5);
 
     protected override void Skill1() => FireSkill1(Spit);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A cobra of venom, and three kicks that strike as far as cobras do.</summary>
 public sealed class VelkorSkill : BaseSkill
 {
-    const int Spit = 0, Cobra = 2, StrikeCharge = 4, Bite = 5;
+    static readonly PoolIndex Spit = new(0), Cobra = new(2), StrikeCharge = new(4), Bite = new(5);
 
     protected override void Skill1() => FireSkill1(Spit);
 

@@ -6,7 +6,7 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>A falling star, and a pillar of air in which cranes climb.</summary>
 public sealed class ZandorSkill : BaseSkill
 {
-    const int Quill = 0, Star = 2, PillarCharge = 4, Pillar = 5, Gust = 6;
+    static readonly PoolIndex Quill = new(0), Star = new(2), PillarCharge = new(4), Pillar = new(5), Gust = new(6);
 
     protected override float ReachOf(int stt) => stt >= 4 ? 3 : base.ReachOf(stt);
 

@@ -6,7 +6,8 @@ namespace TenBanners.Game.Skills.Heroes;
 /// <summary>One great comet, and a wide shower of them.</summary>
 public sealed class ZandorTholmSkill : BaseSkill
 {
-    const int Spark = 0, Comet = 2, ShowerCharge = 4, Shower = 5, CometImpact = 6, LastImpact = 7;
+    static readonly PoolIndex Spark = new(0), Comet = new(2), ShowerCharge = new(4), Shower = new(5),
+        CometImpact = new(6), LastImpact = new(7);
 
     protected override void StartJump() => Hop(rise: 1, seconds: 0.1f);
 

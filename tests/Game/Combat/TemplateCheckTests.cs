@@ -1,0 +1,69 @@
+using TenBanners.Game.Combat;
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Tests.Engine.Storage;
+
+namespace TenBanners.Tests.Game.Combat;
+
+/// <summary>A template that its script or its clips can't use stops the load, naming the file.</summary>
+public sealed class TemplateCheckTests : IDisposable
+{
+    const string Broken = "fighters/templates/broken.json";
+    const string Sigil = """ "0": { "effect": "charge-sigil" } """, Helix = """ "1": { "effect": "helix-20" } """;
+    const string Bolt = """ "1": { "effect": "shot-bolt", "projectile": { "tag": "Ball", "impact": 2 } } """;
+    const string DreskButImpact =
+        """ "0": { "effect": "shot-boulder" }, "2": { "effect": "torrent-20" }, "3": { "effect": "slash-club" } """;
+
+    readonly TemporaryFolder _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    // The wave was taken by a bare number, which the load could not see, so the skill broke off at its release.
+    [InlineData("DarkLeader4", "DarkLeader4Skill", Sigil + """, "10": { "effect": "aura-orbit" } """,
+        "its pool has no index 1, which DarkLeader4Skill declares as Wave")]
+    // The script names none of its own: the volley's light and shots are the shared move list's.
+    [InlineData("DarkLeader1", "DarkLeader1Skill", Sigil, "its pool has no index 1, which Skill3Volley declares as Shot")]
+    [InlineData("Dresk", "DreskSkill", DreskButImpact, "its pool has no index 4, which DreskSkill declares as ClubImpact")]
+    [InlineData("DarkLeader1", "DarkLeader1Skill", Sigil + "," + Bolt, "its pool has no index 2")]
+    // The clip flourishes an aura of the pool before the whisper.
+    [InlineData("DarkLeader4", "DarkLeader4Skill", Sigil + "," + Helix, "its pool has no index 10")]
+    [InlineData("DarkLeader4", "NoSuchSkill", Sigil, "there is no script NoSuchSkill")]
+    [InlineData("DarkLeader4", "DarkLeader4Skill", Sigil + """, "1": { "effect": "helix-21" } """,
+        "its pool's index 1 names helix-21, which is no effect")]
+    public void A_template_that_does_not_fit_its_script_stops_the_load(string fighter, string script, string pool, string fault)
+    {
+        var error = Assert.Throws<ContentException>(() => Read(Template(fighter, script, pool)));
+        Assert.StartsWith($"content/{Broken}: the template of {fighter}: ", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void A_template_whose_clips_raise_what_its_script_does_not_know_stops_the_load()
+    {
+        var indices = TemplateBook.Shipped[CharacterId.KelvoTholm].Pool.Keys;
+        string pool = string.Join(", ", indices.Select(index => $$""" "{{index}}": { "effect": "charge-gather" } """));
+
+        string template = Template("KelvoTholm", "KelvoTholmSkill", pool, clips: "DreskSkill");
+
+        var error = Assert.Throws<ContentException>(() => Read(template));
+        Assert.StartsWith($"content/{Broken}: the template of KelvoTholm: its clip skill2 raises Skill2Damage", error.Message);
+    }
+
+    [Fact]
+    public void Every_shipped_template_fits_its_script() =>
+        Assert.Equal(Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random), TemplateBook.Shipped.Fighters.Order());
+
+    static string Template(string fighter, string script, string pool, string limit = "Skill2", string? clips = null) =>
+        $$"""
+        [{ "fighters": ["{{fighter}}"], "script": "{{script}}", "element": "dark", "limitSkill": "{{limit}}",
+           {{(clips is null ? "" : $"\"clips\": \"{clips}\",")}} "pool": { {{pool}} } }]
+        """;
+
+    TemplateBook Read(string templates)
+    {
+        string file = _content.PathOf(Broken);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, templates);
+        return new TemplateBook(new ContentFolder(_content.Root));
+    }
+}
