@@ -4,7 +4,7 @@ using TenBanners.Tests.Engine.Storage;
 
 namespace TenBanners.Tests.Game.Combat;
 
-/// <summary>A template that its script or its clips can't use stops the load, naming the file.</summary>
+/// <summary>A template that its script, its clips or the opponent's tables can't use stops the load, naming the file.</summary>
 public sealed class TemplateCheckTests : IDisposable
 {
     const string Broken = "fighters/templates/broken.json";
@@ -49,15 +49,62 @@ public sealed class TemplateCheckTests : IDisposable
         Assert.StartsWith($"content/{Broken}: the template of KelvoTholm: its clip skill2 raises Skill2Damage", error.Message);
     }
 
+    /// <summary>Every level may meet every fighter, so a reaction may draw only a skill that all of them have.</summary>
+    [Theory]
+    [InlineData("aiBreaking.statsMpDash", AiType.Skill3, false, "ends at Skill2")]
+    [InlineData("aiDefense.stats", AiType.Skill2, true,
+        "which DarkLeader4 has no clips for: its template in fighters/templates/broken.json ends at Skill1")]
+    [InlineData("aiDefense.stats", AiType.Skill2, false, null)]
+    [InlineData("aiBreaking.statsMp1", AiType.Skill1, true, null)]
+    public void A_reaction_that_may_draw_a_skill_which_a_fighter_lacks_stops_the_load(
+        string table, AiType skill, bool withSkill1Fighter, string? fault)
+    {
+        var shipped = Catalogue.Load(ContentFolder.Shipped).AiData;
+        var level = shipped.AiInfos[2];
+        var ai = shipped with
+        {
+            AiInfos = [.. shipped.AiInfos.Select(info => info == level ? WithFirstRow(info, table, skill) : info)],
+        };
+        var book = withSkill1Fighter
+            ? Read(Template("DarkLeader4", "DarkLeader4Skill", Sigil + "," + Helix, limit: "Skill1"))
+            : TemplateBook.Shipped;
+
+        if (fault is null)
+        {
+            ReactionTables.Check(ai, book);
+            return;
+        }
+
+        var error = Assert.Throws<ContentException>(() => ReactionTables.Check(ai, book));
+        string place = $"Level3's {table}, at $.aiInfos[2].{table}[0]";
+        Assert.StartsWith($"content/catalogue/ai.json: {place}, may draw {skill}, which ", error.Message);
+        Assert.EndsWith(fault, error.Message);
+    }
+
     [Fact]
-    public void Every_shipped_template_fits_its_script() =>
+    public void Every_shipped_template_fits_its_script_and_the_opponents_tables()
+    {
+        ReactionTables.Check(Catalogue.Load(ContentFolder.Shipped).AiData, TemplateBook.Shipped);
         Assert.Equal(Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random), TemplateBook.Shipped.Fighters.Order());
+    }
 
     static string Template(string fighter, string script, string pool, string limit = "Skill2", string? clips = null) =>
         $$"""
         [{ "fighters": ["{{fighter}}"], "script": "{{script}}", "element": "dark", "limitSkill": "{{limit}}",
            {{(clips is null ? "" : $"\"clips\": \"{clips}\",")}} "pool": { {{pool}} } }]
         """;
+
+    static AiInfo WithFirstRow(AiInfo info, string table, AiType type)
+    {
+        AiStats[] Before(IReadOnlyList<AiStats> rows) => [new AiStats { AiType = type, Percent = 10 }, .. rows];
+        var (defense, breaking) = (info.AiDefense, info.AiBreaking);
+        return table switch
+        {
+            "aiDefense.stats" => info with { AiDefense = defense with { Stats = Before(defense.Stats) } },
+            "aiBreaking.statsMp1" => info with { AiBreaking = breaking with { StatsMp1 = Before(breaking.StatsMp1) } },
+            _ => info with { AiBreaking = breaking with { StatsMpDash = Before(breaking.StatsMpDash) } },
+        };
+    }
 
     TemplateBook Read(string templates)
     {

@@ -33,6 +33,12 @@ public sealed class TemplateBook
     public CharacterTemplate this[CharacterId id] =>
         _templates.TryGetValue(id, out var template) ? template : throw new ContentException(Folder, $"{id} has no template");
 
+    /// <summary>A fighter who has no clips for a move, if any.</summary>
+    public CharacterId? Lacking(FighterMove move) => _templates
+        .Where(pair => !TemplateCheck.Has(pair.Value.LimitSkill, move))
+        .Select(pair => (CharacterId?)pair.Key)
+        .FirstOrDefault();
+
     void Enter(CharacterTemplate template)
     {
         if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody uses {template.Script}");

@@ -31,11 +31,11 @@ static class StartUp
         return node;
     }
 
-    /// <summary>The catalogue, and every fighter's template checked against its script.</summary>
+    /// <summary>The catalogue, with every fighter's template checked against its script and the opponent's tables.</summary>
     static Catalogue LoadCatalogue()
     {
         var catalogue = Catalogue.Load(ContentFolder.Shipped);
-        _ = TemplateBook.Shipped;
+        ReactionTables.Check(catalogue.AiData, TemplateBook.Shipped);
         return catalogue;
     }
 }
