@@ -65,8 +65,8 @@ public sealed class TemplateBook
             string place = $"the icon of skill {skill}";
             bool hasSkill = skill switch
             {
-                2 => template.LimitSkill != LimitSkill.Skill1,
-                3 => template.LimitSkill == LimitSkill.None,
+                2 => TemplateCheck.Has(template.LimitSkill, FighterMove.Skill2),
+                3 => TemplateCheck.Has(template.LimitSkill, FighterMove.Skill3),
                 _ => false,
             };
             if (!hasSkill) throw template.Fault($"{place}: it has no such skill of its own");
