@@ -12,13 +12,17 @@ public sealed class FighterAsset
     static readonly ConcurrentDictionary<string, FighterAsset> Loaded = [];
 
     readonly Lazy<Costume> _costume;
+    readonly Lazy<FighterAsset> _secondColourway;
 
-    FighterAsset(Look look)
+    /// <param name="look">What it is made of.</param>
+    /// <param name="original">The fighter whose second colourway this is, if it is one.</param>
+    FighterAsset(Look look, FighterAsset? original = null)
     {
         Look = look;
-        Moves = MoveSet.Of(look.Moves);
+        Moves = original?.Moves ?? MoveSet.Of(look.Moves);
         Avatar = Portrait.Of(this);
-        _costume = new Lazy<Costume>(() => new Costume(look));
+        _costume = new Lazy<Costume>(() => new Costume(look, original?.Costume));
+        _secondColourway = new Lazy<FighterAsset>(() => original ?? new FighterAsset(Colourway.Second(look), this));
     }
 
     /// <summary>The troupe's prompter, who teaches the player.</summary>
@@ -33,7 +37,17 @@ public sealed class FighterAsset
     /// <summary>Made when it is first drawn, so that a game without a screen reads no art.</summary>
     public Costume Costume => _costume.Value;
 
+    /// <summary>The same fighter in other colours, for the opponent of a mirror match; made only if one is fought.</summary>
+    public FighterAsset SecondColourway => _secondColourway.Value;
+
     public static FighterAsset Of(CharacterId id) => Named(id.ToString());
+
+    /// <summary>What the opponent wears: its own look, or, if that is the player's too, its second colourway.</summary>
+    public static FighterAsset Opposing(CharacterId player, CharacterId opponent)
+    {
+        var asset = Of(opponent);
+        return asset == Of(player) ? asset.SecondColourway : asset;
+    }
 
     public static FighterAsset Named(string look) => Loaded.GetOrAdd(look, static name =>
         new FighterAsset(LookBook.Shipped.Get(LookBook.Shipped.Has(name) ? name : nameof(CharacterId.KelvoTholm))));

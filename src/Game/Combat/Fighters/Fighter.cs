@@ -95,7 +95,7 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
         _skill = skill;
         var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Parts.Id));
         (MaxHp, MaxMp, _damage, Critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
-        corner.Show(skill.Parts.Id);
+        corner.Show(skill.Parts.Id, skill.Parts.Puppet.Asset);
         Hp = MaxHp;
         Mp = MaxMp / 2;
         Body.Position = StartPosition;

@@ -44,11 +44,16 @@ public sealed class FighterCorner : Widget
         _maxMp = mana.Add(new Label("", HudStyles.Small) { Align = Anchor.Left, Alphabet = "/" }.Fill(60, 0, 0, 0));
     }
 
-    public void Show(CharacterId id)
+    /// <param name="id">Whose name it shows.</param>
+    /// <param name="asset">Whose portrait: the opponent of a mirror match is shown in its second colours, as it fights.</param>
+    public void Show(CharacterId id, FighterAsset asset)
     {
-        _portrait.Avatar = FighterAsset.Of(id).Avatar;
+        _portrait.Avatar = asset.Avatar;
         _name.Text = GameControl.Instance.GetCharacterName(id);
     }
+
+    /// <summary>The portrait that it shows.</summary>
+    public Picture? Avatar => _portrait.Avatar;
 
     public void ShowHp(float hp, float max)
     {

@@ -2,6 +2,7 @@ using TenBanners.Engine.Cameras;
 using TenBanners.Game.Combat.Arenas;
 using TenBanners.Game.Combat.Hud;
 using TenBanners.Game.Combat.Panels;
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Popups;
 
@@ -113,7 +114,11 @@ public sealed partial class GameController : Singleton<GameController>
         _isSetUp = true;
     }
 
-    void AddFighter(CharacterId id, CharacterType side) => Node.Add(FighterFactory.Create(TemplateBook.Shipped[id], id, side));
+    void AddFighter(CharacterId id, CharacterType side)
+    {
+        var asset = side == CharacterType.Enemy ? FighterAsset.Opposing(Context.PlayerId, id) : FighterAsset.Of(id);
+        Node.Add(FighterFactory.Create(TemplateBook.Shipped[id], id, side, asset));
+    }
 
     void Open()
     {

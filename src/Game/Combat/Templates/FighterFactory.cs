@@ -13,11 +13,15 @@ public static class FighterFactory
     static readonly Box BodyShape = new(-0.5f, -0.1f, 1, 2.6f);
 
     /// <summary>A branch that holds the body and its pool. On the stage it binds itself to its side's fighter.</summary>
-    public static Node Create(CharacterTemplate template, CharacterId id, CharacterType side)
+    /// <param name="template">Its script and pool.</param>
+    /// <param name="id">Who fights.</param>
+    /// <param name="side">For whom.</param>
+    /// <param name="asset">What it wears, if not its own look: the opponent of a mirror match wears its second colourway.</param>
+    public static Node Create(CharacterTemplate template, CharacterId id, CharacterType side, FighterAsset? asset = null)
     {
         var skill = (BaseSkill)Activator.CreateInstance(TemplateCheck.ScriptOf(template))!;
         var events = new EventReceiver(skill);
-        var puppet = new Puppet(FighterAsset.Of(id));
+        var puppet = new Puppet(asset ?? FighterAsset.Of(id));
         puppet.Clips.Raised += events.Raise;
         var moves = TemplateCheck.MovesOf(template, puppet.Asset.Moves.With(template.SkillMoves))
             .ToDictionary(pair => pair.Move, pair => (Clip)pair.Clip);

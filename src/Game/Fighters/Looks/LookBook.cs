@@ -49,7 +49,11 @@ public sealed class LookBook
                 select Wear(choice.Key, words.Split(' ', StringSplitOptions.RemoveEmptyEntries), palette);
             var (body, limbs, head, size) = entry.Build ?? new();
             var build = new Build(body ?? 1, limbs ?? 1, head ?? 1, size ?? 1);
-            return new Look(name, build, [.. parts], palette, entry.Moves ?? throw new FormatException("it has no moves"));
+            var second = entry.Second?.ToDictionary(
+                choice => choice.Key,
+                choice => Colour.TryParse(choice.Value, out var colour) ? colour : palette[ParseDye(choice.Value)]);
+            var moves = entry.Moves ?? throw new FormatException("it has no moves");
+            return new Look(name, build, [.. parts], palette, moves, second);
         }
 
         catch (FormatException error)

@@ -11,17 +11,23 @@ public sealed class Costume
     const float FarShade = 0.22f;
 
     readonly Look _look;
+    readonly Costume? _original;
+    readonly Dictionary<(Slot, Side), Piece?> _cuts = [];
     readonly Dictionary<(Slot, Side), Piece?> _pieces = [];
 
-    public Costume(Look look)
+    /// <param name="look">What it is made of.</param>
+    /// <param name="original">The same cut in other colours, whose pieces it shares where their colours are alike.</param>
+    public Costume(Look look, Costume? original = null)
     {
-        _look = look;
+        (_look, _original) = (look, original);
         foreach (var slot in Enum.GetValues<Slot>())
         {
-            var near = _pieces[(slot, Side.Near)] = Cut(slot, Side.Near);
+            var near = _cuts[(slot, Side.Near)] = Cut(slot, Side.Near);
             bool alike = look.ShapesOf(slot, Side.Near).SequenceEqual(look.ShapesOf(slot, Side.Far));
-            _pieces[(slot, Side.Far)] = alike ? near : Cut(slot, Side.Far);
+            _cuts[(slot, Side.Far)] = alike ? near : Cut(slot, Side.Far);
         }
+
+        foreach (var (key, piece) in _cuts) _pieces[key] = piece;
 
         foreach (var side in Enum.GetValues<Side>())
         {
@@ -62,10 +68,26 @@ public sealed class Costume
 
     Piece? Cut(Slot slot, Side side)
     {
+        // A second colourway leaves most of a fighter as it was, and what is shared is baked once.
+        if (_original is not null && AlikeInColour(_look.ShapesOf(slot, side), _original._look.ShapesOf(slot, side)))
+        {
+            return _original._cuts[(slot, side)];
+        }
+
         var fit = Tailor.Fit(slot, _look.Build);
         DyedShape[] shapes = [.. _look.ShapesOf(slot, side).Select(dyed => dyed with { Shape = dyed.Shape.Transformed(fit) })];
         return shapes.Length == 0 ? null : new Piece(_look.Name, slot, shapes);
     }
+
+    static bool AlikeInColour(IEnumerable<DyedShape> these, IEnumerable<DyedShape> those)
+    {
+        DyedShape[] a = [.. these], b = [.. those];
+        return a.Length == b.Length && a.Zip(b).All(pair => AlikeInColour(pair.First, pair.Second));
+    }
+
+    static bool AlikeInColour(DyedShape a, DyedShape b) =>
+        ReferenceEquals(a.Shape, b.Shape) && a.Colour == b.Colour
+        && a.Shape.Decals.All(decal => decal.Pigment.In(a.Palette) == decal.Pigment.In(b.Palette));
 
     IEnumerable<Attachment> Outline() =>
         from worn in Layers()

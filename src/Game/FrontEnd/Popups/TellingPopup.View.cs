@@ -78,7 +78,7 @@ public sealed partial class TellingPopup
 
         var control = GameControl.Instance;
         _npc.Leave();
-        _enemy.Speak(FighterAsset.Of(control.EnemyId), control.GetCharacterName(control.EnemyId));
+        _enemy.Speak(FighterAsset.Opposing(control.PlayerId, control.EnemyId), control.GetCharacterName(control.EnemyId));
     }
 
     void AskToSkip()
