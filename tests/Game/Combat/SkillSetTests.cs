@@ -23,17 +23,28 @@ public sealed class SkillSetTests
         Assert.Equal(shares, game.BlowsOn(game.Enemy, SkillSeconds), (share, blow) => IsBlowOf(share * whole, blow));
     }
 
+    /// <summary>A fighter who teleports from between the opponent and a wall has less room than a step: it stops at the wall.</summary>
     [Theory]
-    [InlineData(CharacterId.KelvoTholm, -11)]
-    [InlineData(CharacterId.Dresk, -10.5f)]
-    public void Only_the_long_teleport_keeps_within_the_wall(CharacterId hero, float arrival)
+    [InlineData(CharacterId.KelvoTholm, CharacterType.Player, -10, -9.5f, -10.5f)] // facing +x, the left wall behind
+    [InlineData(CharacterId.KelvoTholm, CharacterType.Player, 10, 9.5f, 10.5f)] // facing -x, the right wall behind
+    [InlineData(CharacterId.KelvoTholm, CharacterType.Player, -9, -10, -8.5f)] // facing -x at the left wall: room enough
+    [InlineData(CharacterId.KelvoTholm, CharacterType.Player, 9, 10, 8.5f)]
+    [InlineData(CharacterId.DarkSoldier1, CharacterType.Enemy, -10, -9.5f, -10.5f)]
+    [InlineData(CharacterId.DarkSoldier1, CharacterType.Enemy, 10, 9.5f, 10.5f)]
+    [InlineData(CharacterId.Dresk, CharacterType.Player, -10, -9.5f, -10.5f)] // the long teleport, three paces off
+    [InlineData(CharacterId.Dresk, CharacterType.Player, 10, 9.5f, 10.5f)]
+    public void A_teleport_never_ends_beyond_a_wall(CharacterId caster, CharacterType side, float from, float opponent, float arrival)
     {
-        using var game = Driver.StartMatch(new Bout(Player: hero));
-        game.Place(-10, -9.5f);
-        game.Player.Mp = game.Player.MaxMp;
-        game.Tap(Key.O);
-        game.WaitUntil(() => game.Player.Body.X != -10);
-        Assert.Equal(arrival, game.Player.Body.X);
+        bool isPlayer = side == CharacterType.Player;
+        using var game = Driver.StartMatch(isPlayer ? new Bout(Player: caster) : new Bout(Enemy: caster));
+        var fighter = game.Match.FighterOf(side);
+        if (isPlayer) game.Place(from, opponent);
+        else game.Place(opponent, from);
+        fighter.Mp = fighter.MaxMp;
+        if (fighter is Enemy enemy) enemy.AiAction(AiType.Skill2);
+        else game.Tap(Key.O);
+        game.WaitUntil(() => fighter.Body.X != from, limit: 3);
+        Assert.Equal(arrival, fighter.Body.X, precision: 3);
     }
 
     /// <summary>The opponent may see the player's volley coming; its own volley warns nobody, itself least of all.</summary>

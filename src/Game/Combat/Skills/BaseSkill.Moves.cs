@@ -13,12 +13,11 @@ public abstract partial class BaseSkill
     /// <summary>Ends a teleport a distance before the opponent, but not beyond the wall.</summary>
     protected void TeleportBeforeOpponent(float distance)
     {
-        var place = BeforeOpponent(distance);
-        Node.Position = Pos = place with { X = GeneralIndex.WithinWalls(place.X) };
+        Node.Position = Pos = BeforeOpponent(distance);
         WarnAi();
     }
 
-    /// <summary>Rushes to within reach of the opponent, and brings what is held along.</summary>
+    /// <summary>Rushes to within reach of the opponent, or to the wall, and brings what is held along.</summary>
     protected void DashToOpponent()
     {
         _dashIn = Node.MoveTo(BeforeOpponent(Fighter.Reach), DashInSeconds)
@@ -28,5 +27,13 @@ public abstract partial class BaseSkill
 
     protected void StopDash() => _dashIn?.Kill();
 
-    Vector2 BeforeOpponent(float distance) => OpponentPosition - new Vector2(Facing * distance, 0);
+    /// <summary>
+    /// A place a distance before the opponent on this side. A fighter between the opponent and a wall has less room than
+    /// that, and stands at the wall instead of in it.
+    /// </summary>
+    Vector2 BeforeOpponent(float distance)
+    {
+        var place = OpponentPosition - new Vector2(Facing * distance, 0);
+        return place with { X = GeneralIndex.WithinWalls(place.X) };
+    }
 }
