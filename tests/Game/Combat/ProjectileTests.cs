@@ -32,6 +32,27 @@ public sealed class ProjectileTests
         Assert.Equal((game.Player.MaxHp, mineLands), (game.Player.Hp, game.Enemy.Hp < game.Enemy.MaxHp));
     }
 
+    /// <summary>Both shots hear that they met, yet the meeting makes one burst, where they met, and not one on each.</summary>
+    [Theory]
+    [InlineData(Tag.Bullet, -4, 4)]
+    [InlineData(Tag.Ball, -4, 4)]
+    [InlineData(Tag.Ball, -7, 3)]
+    public void Two_shots_that_meet_burst_once_where_they_met(Tag tag, float mine, float theirs)
+    {
+        using var game = Driver.StartMatch();
+        var shots = new[]
+        {
+            Fire(game, CharacterType.Player, new Projectile(tag), from: mine, to: 20),
+            Fire(game, CharacterType.Enemy, new Projectile(tag), from: theirs, to: -20),
+        };
+        game.WaitUntil(() => !shots.Any(shot => shot.Active), limit: 1);
+
+        var burst = Assert.Single(game.All<VisualEffect>(), effect => effect is { Name: "bullet-hit", Active: true });
+        Assert.Contains(shots, shot => MathF.Abs(shot.X - burst.Position.X) < 1e-3f);
+        Assert.InRange(burst.Position.X, Math.Min(mine, theirs), Math.Max(mine, theirs));
+        Assert.Equal(1.5f, burst.Position.Y, precision: 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

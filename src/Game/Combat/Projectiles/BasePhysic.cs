@@ -39,10 +39,21 @@ public class BasePhysic(Collider collider, bool setOff) : Component
             if (setOff) Node.Active = false;
         }
 
-        // Both parties hear of a contact, so each of two shots that cancel only has to end itself.
         bool cancels = other.Tag == collider.Tag;
-        if (cancels) ShowImpact(target);
+        if (cancels) Cancel(other.Node, target);
         if (cancels || IsBullet) Node.Active = false;
+    }
+
+    /// <summary>
+    /// Two shots that meet burst once, on the one that was met. Both hear of the contact, and the first to hear ends the
+    /// other, so the other, when it hears, finds itself gone already and shows nothing.
+    /// </summary>
+    void Cancel(Node other, Vector2 where)
+    {
+        if (!Node.Active) return;
+
+        ShowImpact(where);
+        other.Active = false;
     }
 
     void Hurt(Fighter attacker) => attacker.Opponent.TakeDamage(
