@@ -61,6 +61,31 @@ static class FightShots
         if (!shown) throw new InvalidOperationException("The warnings did not show.");
     }
 
+    /// <summary>A forward jump frame by frame, from the crouch to the landing, with the base hop and with a short one.</summary>
+    [Shot]
+    static void Jumps(Studio studio)
+    {
+        const int frames = 16, stepsApart = 3;
+        foreach (var hero in (CharacterId[])[CharacterId.Tavro, CharacterId.ZandorTholm])
+        {
+            using var game = Driver.StartMatch(new Bout(Player: hero), studio.NewSetup());
+            game.Place(-7, 6);
+            game.Wait(0.5f);
+            game.KeyDown(Key.D);
+            game.Tap(Key.W);
+            List<string> heights = [];
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Step(stepsApart);
+                heights.Add($"{game.Match.Player.Body.Y:0.00}");
+                studio.Snap($"fight-jump-{hero}-{frame:00}".ToLowerInvariant());
+            }
+
+            game.KeyUp(Key.D);
+            Console.WriteLine($"{hero} jumps, every {stepsApart} steps: {string.Join(' ', heights)}");
+        }
+    }
+
     [Shot]
     static void Skills(Studio studio)
     {

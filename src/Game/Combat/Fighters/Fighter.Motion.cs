@@ -38,7 +38,9 @@ public abstract partial class Fighter
             JumpState.BACK => Ahead(-JumpBackward),
             _ => Body.X,
         };
-        Body.JumpTo(new Vector2(x, Body.Y), JumpHeight, JumpSeconds).Eased(Ease.Linear).OnComplete(EndJumpArc);
+        // The arc takes off from the top of the clip's hop, and comes down to the ground.
+        StopMoving();
+        Body.JumpTo(new Vector2(x, 0), JumpHeight, JumpSeconds).Eased(Ease.Linear).OnComplete(EndJumpArc);
     }
 
     public void EventEndJump()
