@@ -8,8 +8,8 @@ namespace TenBanners.Engine.Animation;
 /// <param name="skin">What the ghosts wear, asked for only once there is something to draw.</param>
 public sealed class GhostTrail(Skeleton skeleton, Func<Skin> skin) : Node("Ghost trail")
 {
-    const int Length = 4;
-    const float Interval = 0.048f;
+    const int Length = 10;
+    const float Interval = 0.02f;
     const float Lifetime = Length * Interval;
 
     readonly Ghost[] _ghosts = [.. Enumerable.Range(0, Length).Select(_ => new Ghost(new Skeleton(skeleton.Bones.Length)))];

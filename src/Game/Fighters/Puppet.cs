@@ -9,6 +9,9 @@ public sealed class Puppet : Node
 {
     const float GhostAlpha = 0.5f;
 
+    /// <summary>Ghosts are faint and fleeting: at half the pixels, with cloth in fewer cells, they look the same.</summary>
+    internal const float GhostDetail = 0.5f;
+
     readonly GhostTrail _ghosts;
 
     public Puppet(FighterAsset asset)
@@ -16,10 +19,11 @@ public sealed class Puppet : Node
     {
         Asset = asset;
         var body = new PuppetBody(this);
-        var ghostColour = Colour.Lerp(asset.Look.Palette[Dye.Main], Colour.White, 0.6f).Faded(GhostAlpha);
+        var ghostColour = Colour.Lerp(asset.Look.Palette[Dye.Main], Colour.White, 0.4f).Faded(GhostAlpha);
         Underlay = Add(new Node("Underlay") { Order = Layers.Shadows });
         Underlay.Add(new ContactShadow(this));
-        _ghosts = Underlay.Add(new GhostTrail(body.Skeleton, () => asset.Costume.Ghost) { Tint = ghostColour });
+        _ghosts = Underlay.Add(
+            new GhostTrail(body.Skeleton, () => asset.Costume.Ghost) { Tint = ghostColour, Detail = GhostDetail });
         Underlay.Add(new SmearArcs(this));
         Add(body);
     }

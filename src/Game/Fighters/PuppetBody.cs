@@ -45,10 +45,14 @@ sealed class PuppetBody(Puppet puppet) : Node("Body")
 
     protected override void Prepare(Bakery bakery, float density)
     {
+        var costume = puppet.Asset.Costume;
         foreach (float detail in Details.AsSpan(0, puppet.InArena ? Details.Length : 1))
         {
-            puppet.Asset.Costume.Skin.Prepare(bakery, density * detail / Picture.PixelsPerUnit);
+            costume.Skin.Prepare(bakery, density * detail / Picture.PixelsPerUnit);
         }
+
+        // Only a fight dashes and knocks down; a figure in a menu leaves no ghosts, and needs none baked.
+        if (puppet.InArena) costume.Ghost.Prepare(bakery, density * Puppet.GhostDetail / Picture.PixelsPerUnit);
     }
 
     float DetailForZoom()

@@ -27,13 +27,14 @@ public sealed class JumpRiseTests
         Assert.Equal((rise, 0), (highest, game.Player.Body.Y));
     }
 
-    /// <summary>The arc takes off from the top of the fighter's own hop, so a shorter hop makes a lower jump, and lands on the ground.</summary>
+    /// <summary>The arc leaves from the top of the fighter's own hop, so a shorter hop jumps lower; it ends on the ground.</summary>
     [Theory]
     [InlineData(CharacterId.Tavro, CharacterType.Player, 2)]
     [InlineData(CharacterId.ZandorTholm, CharacterType.Player, 1)]
     [InlineData(CharacterId.MummiesSoldier1, CharacterType.Enemy, 2)]
     [InlineData(CharacterId.MummiesLeader5, CharacterType.Enemy, 1)]
-    public void A_jump_leaps_from_the_top_of_the_fighters_hop_and_lands_on_the_ground(CharacterId id, CharacterType side, float hop)
+    public void A_jump_leaps_from_the_top_of_the_fighters_hop_and_lands_on_the_ground(
+        CharacterId id, CharacterType side, float hop)
     {
         using var game = Driver.StartMatch(side == CharacterType.Player ? new Bout(Player: id) : new Bout(Enemy: id));
         game.Place(-5, 5);

@@ -23,7 +23,7 @@ public sealed class SkillSetTests
         Assert.Equal(shares, game.BlowsOn(game.Enemy, SkillSeconds), (share, blow) => IsBlowOf(share * whole, blow));
     }
 
-    /// <summary>A fighter who teleports from between the opponent and a wall has less room than a step: it stops at the wall.</summary>
+    /// <summary>One who teleports from between the opponent and a wall has less room than a step: it stops at the wall.</summary>
     [Theory]
     [InlineData(CharacterId.KelvoTholm, CharacterType.Player, -10, -9.5f, -10.5f)] // facing +x, the left wall behind
     [InlineData(CharacterId.KelvoTholm, CharacterType.Player, 10, 9.5f, 10.5f)] // facing -x, the right wall behind
@@ -33,7 +33,8 @@ public sealed class SkillSetTests
     [InlineData(CharacterId.DarkSoldier1, CharacterType.Enemy, 10, 9.5f, 10.5f)]
     [InlineData(CharacterId.Dresk, CharacterType.Player, -10, -9.5f, -10.5f)] // the long teleport, three paces off
     [InlineData(CharacterId.Dresk, CharacterType.Player, 10, 9.5f, 10.5f)]
-    public void A_teleport_never_ends_beyond_a_wall(CharacterId caster, CharacterType side, float from, float opponent, float arrival)
+    public void A_teleport_never_ends_beyond_a_wall(
+        CharacterId caster, CharacterType side, float from, float opponent, float arrival)
     {
         bool isPlayer = side == CharacterType.Player;
         using var game = Driver.StartMatch(isPlayer ? new Bout(Player: caster) : new Bout(Enemy: caster));

@@ -14,7 +14,7 @@ public abstract partial class BaseSkill
     [AnimationEvent]
     protected virtual void StartJump() => Hop(rise: 2, seconds: 0.15f);
 
-    /// <summary>Ends a teleport within reach of the opponent, but never beyond a wall, where nothing could reach it back.</summary>
+    /// <summary>Ends a teleport within reach of the opponent, but never beyond a wall.</summary>
     [AnimationEvent]
     protected virtual void StopTele()
     {

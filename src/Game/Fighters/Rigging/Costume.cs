@@ -36,7 +36,10 @@ public sealed class Costume
             else if (this[Slot.Charm, side] is not null) _pieces[(Slot.Fist, side)] = this[Slot.OpenHand, side];
         }
 
-        Ghost = new Skin(Layers().Where(worn => !worn.Layer.IsUnderpaint).Select(Paint));
+        Ghost = new Skin(
+            from worn in Layers()
+            where !worn.Layer.IsUnderpaint
+            select Attach(worn.Piece.Ghost, worn.Layer, Light(worn.Layer)));
         Skin = Sew(farArmInFront: false);
         SkinWithFarArmInFront = Sew(farArmInFront: true);
     }
@@ -44,7 +47,7 @@ public sealed class Costume
     public Skin Skin { get; }
     public Skin SkinWithFarArmInFront { get; }
 
-    /// <summary>The paint alone, which fades more evenly than paint over ink.</summary>
+    /// <summary>The paint alone and nearly washed out, which fades more evenly than paint over ink, and takes a tint.</summary>
     public Skin Ghost { get; }
 
     public Piece? this[Slot slot, Side side] => _pieces[(slot, side)];

@@ -5,6 +5,9 @@ namespace TenBanners.Game.Fighters.Rigging;
 /// <summary>All that one fighter wears in one slot, as the pictures that draw it.</summary>
 public sealed class Piece
 {
+    /// <summary>How far a ghost's paint is faded to white before the trail's tint colours it: a trace of shading stays.</summary>
+    const float GhostFade = 0.91f;
+
     readonly Slot _slot;
     readonly DyedShape[] _shapes;
 
@@ -16,6 +19,8 @@ public sealed class Piece
         Silhouette = Compose($"{owner}'s {slot} silhouette", WriteSilhouette);
         Underpaint = Compose($"{owner}'s {slot} underpaint", WriteUnderpaint);
         Paint = Compose($"{owner}'s {slot}", WritePaint);
+        Ghost = new Drawing(
+            $"{owner}'s {slot} ghost", Bounds, painter => WritePaint(new CelShader(new WashedPainter(painter, GhostFade))));
     }
 
     public Box Bounds { get; }
@@ -27,6 +32,9 @@ public sealed class Piece
     public Picture Underpaint { get; }
 
     public Picture Paint { get; }
+
+    /// <summary>The paint nearly washed out, for the after-images of a fast move.</summary>
+    public Picture Ghost { get; }
 
     public bool HasSilhouette => _shapes.Any(dyed => dyed.Shape.Finish == Finish.Shaded);
 
