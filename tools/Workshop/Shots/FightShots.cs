@@ -42,8 +42,8 @@ static class FightShots
         game.Place(8.5f, 10.5f);
         game.Wait(1.5f);
         game.Match.Enemy.Body.Y = 2;
-        game.Match.Enemy.TakeDamage(1, push: true, SpeciesDamage.Normal, numHit: 1, mustFall: true);
-        Snap(studio, game, "frame-knock-down", after: 0.7f);
+        game.Match.Enemy.TakeDamage(1, push: true, SpeciesDamage.Skill, numHit: 1, mustFall: true);
+        Snap(studio, game, "frame-knock-down", after: 0.3f);
         game.Wait(2);
 
         var hud = game.Match.CanvasController;
