@@ -48,6 +48,9 @@ public sealed class SkiaRasteriser : IRasteriser
         return font.MeasureText(key.Letter.ToString()) / MeasuringSize;
     }, this);
 
+    /// <summary>Bitmaps, paths and parsed documents are freed into the C heap, which keeps them unless told to trim.</summary>
+    public void Rest() => NativeHeap.Trim();
+
     static SKTypeface LoadFace(string style) =>
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{style}.ttf"))
         ?? throw new CannotRunException($"the font fonts/OpenSans-{style}.ttf is missing.");

@@ -24,6 +24,12 @@ public sealed class Bakery : IDisposable
     /// <summary>Shared pages don't shrink with the window, so neither does the budget below that of 1280×720.</summary>
     const float SmallestBudgetShare = 4 / 9f;
 
+    /// <summary>
+    /// Loading and baking leave their garbage in the oldest generation, which play allocates too little ever to collect. Once
+    /// the collected heap has grown this much since it was last collected, it is collected as bakes come out of the oven.
+    /// </summary>
+    const long SettleAtGrowth = 16L << 20;
+
     readonly IRasteriser _rasteriser;
     readonly IRenderer _renderer;
     readonly Dictionary<Order, Bake> _bakes = [];
@@ -31,15 +37,18 @@ public sealed class Bakery : IDisposable
     readonly Dictionary<Glyph, Picture> _glyphs = [];
     readonly List<AtlasPage> _pages = [];
     AtlasPage? _openPage;
+    long _committedAtSettle;
     float _scale;
     long _frame;
     bool _hasMissed;
+    bool _hasTakenOut;
 
     internal Bakery(IRasteriser rasteriser, IRenderer renderer, float scale)
     {
         _rasteriser = rasteriser;
         _renderer = renderer;
         _scale = scale;
+        _committedAtSettle = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     /// <summary>Raised for a picture that nobody ordered, and that a frame therefore had to wait for.</summary>
@@ -87,6 +96,8 @@ public sealed class Bakery : IDisposable
         {
             if (loaf.IsCompleted) TakeOut(order);
         }
+
+        if (_hasTakenOut) Settle();
     }
 
     internal void ReleaseUnseen() => Clear(page => page.LastSeen != _frame);
@@ -128,6 +139,7 @@ public sealed class Bakery : IDisposable
 
     Bake TakeOut(Order order)
     {
+        _hasTakenOut = true;
         _oven.Remove(order, out var loaf);
         return _bakes[order] = Shelve(loaf!.GetAwaiter().GetResult());
     }
@@ -160,6 +172,20 @@ public sealed class Bakery : IDisposable
         return new Bake(page, page.TryAdd(bitmap)!.Value, loaf.Bounds, !shares && bitmap.IsOpaque);
     }
 
+    /// <summary>
+    /// Gives what the loading and the workers threw away back to the system, from both heaps. It is a pause of a few tens of
+    /// milliseconds, and it comes while a scene is being baked, behind the loading bar or just as it lifts.
+    /// </summary>
+    void Settle()
+    {
+        _hasTakenOut = false;
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - _committedAtSettle < SettleAtGrowth) return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _rasteriser.Rest();
+        _committedAtSettle = GC.GetGCMemoryInfo().TotalCommittedBytes;
+    }
+
     void KeepToBudget()
     {
         float budget = BudgetInScreens * Canvas.LayoutSize.X * Canvas.LayoutSize.Y * Math.Max(_scale * _scale, SmallestBudgetShare);
@@ -172,6 +198,8 @@ public sealed class Bakery : IDisposable
 
     void Clear(Predicate<AtlasPage> unwanted)
     {
+        // What is still baking is no longer wanted: its pixels are freed as soon as they are done, not when collected.
+        foreach (var loaf in _oven.Values) loaf.ContinueWith(static done => done.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _oven.Clear();
         Release(unwanted);
     }

@@ -16,4 +16,7 @@ public interface IRasteriser
 
     /// <summary>How far the pen moves after a letter, in ems.</summary>
     float Advance(Typeface face, Rune letter);
+
+    /// <summary>Gives back what painting has left behind, now that the bakes are done for a while.</summary>
+    void Rest();
 }
