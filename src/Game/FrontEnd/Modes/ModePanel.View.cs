@@ -13,7 +13,8 @@ public sealed partial class ModePanel
 
     readonly Dictionary<ModeType, ModeScene> _pages = [];
     readonly Dictionary<ModeType, Widget> _fogButtons = [];
-    readonly Dictionary<ModeType, Widget> _asides = ModeAsides.Create();
+    readonly MoveList _moves = new();
+    readonly Dictionary<ModeType, Widget> _asides;
     readonly Widget _menu;
     readonly Widget _btnClose;
     readonly Label _titleText;
@@ -25,6 +26,7 @@ public sealed partial class ModePanel
         : base("Modes")
     {
         Active = false;
+        _asides = ModeAsides.Create(_moves);
         _menu = Add(new Widget("Mode page"));
         foreach (var (mode, _) in Tabs) _pages[mode] = _menu.Add(new ModeScene(mode).Hidden());
 

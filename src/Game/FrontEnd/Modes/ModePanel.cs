@@ -160,5 +160,6 @@ public sealed partial class ModePanel : Widget
         if (hasChoice) _selectLevelGroup.Enable();
         else _selectLevelGroup.Active = false;
         foreach (var (mode, aside) in _asides) aside.Active = mode == Control.ModeType && !hasChoice;
+        if (Control.IsTraining) _moves.Show(Utils.CharacterId);
     }
 }

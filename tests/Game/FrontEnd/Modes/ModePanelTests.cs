@@ -1,5 +1,7 @@
 using TenBanners.Engine.Input;
 using TenBanners.Engine.Ui;
+using TenBanners.Game.Combat;
+using TenBanners.Game.Combat.Hud;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Game.FrontEnd.Modes;
 
@@ -73,5 +75,28 @@ public sealed class ModePanelTests
         game.WaitUntil(() => SentEvents.Names.Contains("TRAINING_PLAY"));
         Assert.Equal((CharacterId.KelvoTholm, CharacterId.Tavro), (GameControl.Instance.PlayerId, GameControl.Instance.EnemyId));
         Assert.Single(SentEvents.Names, "TRAINING_PLAY");
+    }
+
+    /// <summary>The moves that training rehearses show the selected hero's own skills 2 and 3, as its match's buttons do.</summary>
+    [Theory]
+    [InlineData(CharacterId.Tavro, CharacterId.Lenwy)]
+    [InlineData(CharacterId.SalvekTornhul, CharacterId.Tavro)]
+    public void Training_lists_the_selected_heros_own_skills(CharacterId first, CharacterId then)
+    {
+        using var game = ModeGame.Open("Training", save: () => Utils.CharacterId = first);
+        Assert.True(ShowsSkillsOf(game, first));
+
+        game.Tap(Key.Escape);
+        Utils.CharacterId = then;
+        game.WaitUntil(() => game.CanPress("Training"));
+        game.Press("Training");
+        Assert.True(ShowsSkillsOf(game, then) && !ShowsSkillsOf(game, first));
+    }
+
+    static bool ShowsSkillsOf(Driver game, CharacterId hero)
+    {
+        var template = TemplateBook.Shipped[hero];
+        var shown = game.Find<MoveList>().All<Image>().Select(image => image.Picture).ToHashSet();
+        return new[] { 2, 3 }.All(skill => shown.Contains(SkillIconArt.Icon(template.IconOf(skill)!, template.Element)));
     }
 }
