@@ -41,9 +41,13 @@ public sealed class Figure : Widget
     }
 
     /// <summary>The menus' greeting: the fighter strikes its opening pose, then rests.</summary>
-    public void Introduce(CharacterId id)
+    /// <summary>Shows a fighter coming on, in the colourway that it wears against <paramref name="against"/>, if any.</summary>
+    public void Introduce(CharacterId id, CharacterId? against = null)
     {
-        Show(id);
+        var look = against is { } other && other != CharacterId.Random && id != CharacterId.Random
+            ? FighterAsset.Opposing(other, id)
+            : FighterAsset.Of(id);
+        Show(look, id.IsHero() ? "idle-main" : "idle");
         _puppet?.Play("start");
     }
 

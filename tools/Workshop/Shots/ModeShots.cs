@@ -41,6 +41,7 @@ static class ModeShots
         using var game = Open(studio, "Versus");
         Snap(game, studio, "versus-pick", "Next");
         Snap(game, studio, "versus-picked", "Hero KelvoTholm", "Pick", "Hero Dresk");
+        Snap(game, studio, "versus-picked-mirror", "Hero KelvoTholm");
     }
 
     [Shot]

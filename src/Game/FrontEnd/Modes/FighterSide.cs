@@ -24,10 +24,11 @@ sealed class FighterSide : Widget
         _stats = Add(new StatsUi().Pin(Anchor.Bottom, 0, -22, 480, 306));
     }
 
-    public void Show(CharacterId id)
+    /// <param name="against">Who the fighter will face, so that a mirror match shows its opponent's colourway here too.</param>
+    public void Show(CharacterId id, CharacterId? against = null)
     {
         _stats.Show(id);
-        _figure.Introduce(id);
+        _figure.Introduce(id, against);
         Tweens.Kill(_flash);
         _flash.Alpha = 1;
         _flash.FadeTo(0.4f, 0.6f);

@@ -1,3 +1,4 @@
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.FrontEnd.Modes;
@@ -85,5 +86,19 @@ public sealed class VersusPanelTests
         }
 
         Assert.Equal([CharacterId.Tavro, CharacterId.Ombrix, CharacterId.KelvoTholm], drawn.Order());
+    }
+
+    /// <summary>The picker shows the rival as the match will: in the second colourway when it is the player's own hero.</summary>
+    [Theory]
+    [InlineData(CharacterId.KelvoTholm, true)]
+    [InlineData(CharacterId.Dresk, false)]
+    public void The_picker_dresses_a_mirrored_rival_as_the_match_does(CharacterId rival, bool mirrored)
+    {
+        using var game = ModeGame.Open("Versus");
+        game.PressAll("Next", "Hero KelvoTholm", "Pick", $"Hero {rival}");
+        var looks = game.All<Puppet>().Select(puppet => puppet.Asset).ToList();
+
+        Assert.Contains(FighterAsset.Of(CharacterId.KelvoTholm), looks);
+        Assert.Contains(mirrored ? FighterAsset.Of(rival).SecondColourway : FighterAsset.Of(rival), looks);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class StoryPanel : Widget
         ShowPage(play: true);
         _playTitle.Source = () => $"{NameOf(_storyMaps[_currentMap]).Text}  {LevelLabel(id)}";
         _player.Show(Control.PlayerId);
-        _enemy.Show(Control.EnemyId);
+        _enemy.Show(Control.EnemyId, against: Control.PlayerId);
         int stars = Utils.GetStarLevelInMapStory(_currentMap, id);
         _gifts.Show(stars < 1 ? level.FirstGift : level.MoreGift);
         ShowStars(stars);

@@ -32,7 +32,7 @@ public sealed partial class VersusPanel : Widget
     {
         Kit.Click();
         if (_state == State.Pick) _playerSide.Show(_player = id);
-        else _enemySide.Show(_enemy = id);
+        else _enemySide.Show(_enemy = id, against: _player);
         GetItemFromId(id).Add(_selectRect);
     }
 
