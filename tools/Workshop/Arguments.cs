@@ -8,6 +8,9 @@ sealed class Arguments(string[] words)
         ? Directory.CreateDirectory(first).FullName
         : throw new UsageException("Name a folder.");
 
+    /// <summary>The first word, as a folder to read, if one is named.</summary>
+    public string? Existing => words is [var first, ..] && !first.StartsWith("--") ? Path.GetFullPath(first) : null;
+
     /// <summary>The first word, as a file to write, in a folder that now exists.</summary>
     public string File => words is [var first, ..] && !first.StartsWith("--")
         ? Path.Combine(Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(first))!).FullName, Path.GetFileName(first))

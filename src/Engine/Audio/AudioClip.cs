@@ -51,6 +51,38 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Reads the whole recording once, so that a file which is empty, cut short or damaged is found before it is heard.</summary>
+    public void Check()
+    {
+        const int ChunkFrames = 4096;
+        using var ogg = OpenOgg();
+        var chunk = new float[ChunkFrames * Mixer.Channels];
+        long frames = 0;
+        try
+        {
+            for (int read; (read = ogg.ReadSamples(chunk)) > 0;) frames += read / Mixer.Channels;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException or InvalidOperationException)
+        {
+            throw new ContentException(_name, $"it is damaged {frames / (float)Mixer.SampleRate:0.##} s in", error);
+        }
+
+        if (frames == 0) throw new ContentException(_name, "it holds no sound");
+        if (!EndsItsStream()) throw new ContentException(_name, $"it is cut short {frames / (float)Mixer.SampleRate:0.##} s in");
+    }
+
+    /// <summary>Whether the file's last page is the one that ends the stream, as it is in a file that was written whole.</summary>
+    bool EndsItsStream()
+    {
+        const int HeaderTypeAt = 5, EndOfStream = 0x04;
+        using var stream = _open();
+        var tail = new byte[Math.Min(stream.Length, 1 << 16)];
+        stream.Seek(-tail.Length, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        int last = tail.AsSpan().LastIndexOf("OggS"u8);
+        return last >= 0 && last + HeaderTypeAt < tail.Length && (tail[last + HeaderTypeAt] & EndOfStream) != 0;
+    }
+
     int CountFrames()
     {
         using var ogg = OpenOgg();

@@ -16,6 +16,9 @@ public sealed class ContentFolder(string root)
     /// <summary>The content that ships beside the executable.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>The folder on disk.</summary>
+    public string Root => root;
+
     /// <summary>A JSON file as a record. Unknown, repeated and missing fields are errors.</summary>
     public T Load<T>(string path, JsonSerializerContext types) where T : class =>
         (T)_cache.GetOrAdd(path, static (path, state) => state.Folder.Parse<T>(path, state.Types), (Folder: this, Types: types));
@@ -28,6 +31,14 @@ public sealed class ContentFolder(string root)
     public AudioClip Audio(string path) => Exists(path)
         ? (AudioClip)_cache.GetOrAdd(path, static (path, folder) => new AudioClip(path, () => folder.Open(path)), this)
         : throw new ContentException(path, "the file is missing");
+
+    /// <summary>Something made from this folder's files, such as a book of every template, made once and shared.</summary>
+    public T Built<T>(Func<ContentFolder, T> build) where T : class
+    {
+        var made = (Lazy<T>)_cache.GetOrAdd(
+            $"built {typeof(T).FullName}", static (_, state) => new Lazy<T>(() => state.Build(state.Folder)), (Folder: this, Build: build));
+        return made.Value;
+    }
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 

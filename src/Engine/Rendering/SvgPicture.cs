@@ -30,10 +30,21 @@ public sealed class SvgPicture : Picture
         {
             using var reader = XmlReader.Create(new StringReader(document));
             reader.MoveToContent();
+            if (reader.LocalName != "svg") throw new FormatException($"the root element is <{reader.LocalName}>, not <svg>");
+
             float[] view = FourNumbers(reader, "viewBox") ?? throw new FormatException("the root element has no viewBox");
+            if (view[2] <= 0 || view[3] <= 0) throw new FormatException("its viewBox has no area");
+
+            var slice = FourNumbers(reader, "data-slice");
+
+            // A file that is cut short or badly nested would only fail once it is baked, in the middle of play.
+            while (reader.Read())
+            {
+            }
+
             return new SvgPicture(file, new Box(view[0], view[1], view[2], view[3]), () => document)
             {
-                Slice = FourNumbers(reader, "data-slice") is { } slice ? new Insets(slice[0], slice[1], slice[2], slice[3]) : null,
+                Slice = slice is null ? null : new Insets(slice[0], slice[1], slice[2], slice[3]),
             };
         }
         catch (Exception error) when (error is XmlException or FormatException)

@@ -7,8 +7,6 @@ public sealed class TemplateBook
 {
     const string Folder = "fighters/templates";
 
-    static readonly Lazy<TemplateBook> Loaded = new(() => new TemplateBook(ContentFolder.Shipped));
-
     readonly Dictionary<CharacterId, CharacterTemplate> _templates = [];
 
     /// <summary>Reads every template of a content folder, and refuses the first that is wrong.</summary>
@@ -25,7 +23,10 @@ public sealed class TemplateBook
         foreach (var (id, template) in _templates) TemplateCheck.Check(template, id);
     }
 
-    public static TemplateBook Shipped => Loaded.Value;
+    public static TemplateBook Shipped => Of(ContentFolder.Shipped);
+
+    /// <summary>The book of a content folder, read once.</summary>
+    public static TemplateBook Of(ContentFolder content) => content.Built(folder => new TemplateBook(folder));
 
     /// <summary>The fighters who have a template.</summary>
     public IEnumerable<CharacterId> Fighters => _templates.Keys;

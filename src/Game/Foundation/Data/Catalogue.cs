@@ -11,6 +11,9 @@ public sealed record Catalogue(
 {
     public const string CharactersFile = "catalogue/characters.json", AiFile = "catalogue/ai.json";
 
+    /// <summary>The catalogue of a content folder, read once.</summary>
+    public static Catalogue Of(ContentFolder content) => content.Built(Load);
+
     /// <summary>Reads the catalogue, and stops at a number that makes no sense, naming its file and its place.</summary>
     public static Catalogue Load(ContentFolder content)
     {
