@@ -51,24 +51,27 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>Reads the whole recording once, so that a file which is empty, cut short or damaged is found before it is heard.</summary>
+    /// <summary>
+    /// Reads the stream's headers, its length and the first of its sound, and sees that its last page ends the stream, so that
+    /// a file which is empty, cut short or not Ogg Vorbis is found before it is heard. Decoding it all would take a second.
+    /// </summary>
     public void Check()
     {
-        const int ChunkFrames = 4096;
+        const int FirstFrames = 4096;
         using var ogg = OpenOgg();
-        var chunk = new float[ChunkFrames * Mixer.Channels];
-        long frames = 0;
         try
         {
-            for (int read; (read = ogg.ReadSamples(chunk)) > 0;) frames += read / Mixer.Channels;
+            if (ogg.TotalSamples <= 0 || ogg.ReadSamples(new float[FirstFrames * Mixer.Channels]) <= 0)
+            {
+                throw new ContentException(_name, "it holds no sound");
+            }
         }
         catch (Exception error) when (error is ArgumentException or InvalidDataException or InvalidOperationException)
         {
-            throw new ContentException(_name, $"it is damaged {frames / (float)Mixer.SampleRate:0.##} s in", error);
+            throw new ContentException(_name, "its sound is damaged", error);
         }
 
-        if (frames == 0) throw new ContentException(_name, "it holds no sound");
-        if (!EndsItsStream()) throw new ContentException(_name, $"it is cut short {frames / (float)Mixer.SampleRate:0.##} s in");
+        if (!EndsItsStream()) throw new ContentException(_name, "it is cut short: its last page does not end the stream");
     }
 
     /// <summary>Whether the file's last page is the one that ends the stream, as it is in a file that was written whole.</summary>
