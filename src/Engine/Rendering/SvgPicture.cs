@@ -47,7 +47,12 @@ public sealed class SvgPicture : Picture
                 Slice = slice is null ? null : new Insets(slice[0], slice[1], slice[2], slice[3]),
             };
         }
-        catch (Exception error) when (error is XmlException or FormatException)
+        catch (XmlException error)
+        {
+            string problem = error.Message[..(error.Message.LastIndexOf(" Line ", StringComparison.Ordinal) is >= 0 and int end ? end : ^0)];
+            throw new ContentException(file, $"line {error.LineNumber}: {problem}", error);
+        }
+        catch (FormatException error)
         {
             throw new ContentException(file, error.Message, error);
         }
