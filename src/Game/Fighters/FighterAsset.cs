@@ -13,6 +13,7 @@ public sealed class FighterAsset
 
     readonly Lazy<Costume> _costume;
     readonly Lazy<FighterAsset> _secondColourway;
+    readonly Lazy<float> _room;
 
     /// <param name="look">What it is made of.</param>
     /// <param name="original">The fighter whose second colourway this is, if it is one.</param>
@@ -23,6 +24,7 @@ public sealed class FighterAsset
         Avatar = Portrait.Of(this);
         _costume = new Lazy<Costume>(() => new Costume(look, original?.Costume));
         _secondColourway = new Lazy<FighterAsset>(() => original ?? new FighterAsset(Colourway.Second(look), this));
+        _room = new Lazy<float>(() => original?.Room ?? BodyRoom.Of(look, Moves));
     }
 
     /// <summary>The troupe's prompter, who teaches the player.</summary>
@@ -36,6 +38,9 @@ public sealed class FighterAsset
 
     /// <summary>Made when it is first drawn, so that a game without a screen reads no art.</summary>
     public Costume Costume => _costume.Value;
+
+    /// <summary>How far its head and torso reach ahead of its feet: see <see cref="BodyRoom"/>. Read when a fighter is built.</summary>
+    public float Room => _room.Value;
 
     /// <summary>The same fighter in other colours, for the opponent of a mirror match; made only if one is fought.</summary>
     public FighterAsset SecondColourway => _secondColourway.Value;
