@@ -1,18 +1,13 @@
 namespace TenBanners.Game.Combat;
 
 /// <summary>
-/// Keeps the two fighters a body apart while both stand their ground, so that up close they still read as two shapes.
-/// A walk or a strike's drift stops at the gap. A dash, a jump, a skill or a blow that throws may still carry one through
-/// the other; if it ends inside the other, the one who arrived steps out, within the walls.
+/// Keeps the two fighters' heads and torsos apart while both stand their ground, so that up close they still read as two
+/// shapes: between their feet lies the sum of their rooms (<see cref="Fighter.Room"/>), which is less for two slim fighters
+/// than for two broad ones. A walk, a strike's drift or a push-back stops there. A dash, a jump, a skill or a knock-down
+/// may still carry one through the other; if it ends inside the other, the one who arrived steps out, within the walls.
 /// </summary>
 public sealed class BodySpacing(Fighter player, Fighter enemy)
 {
-    /// <summary>
-    /// Between the feet: a body's width, which leaves two bodies apart in every strike. It lies well inside a strike's
-    /// reach, so every blow, and every decision that waits for the other to come within reach, still comes; a wider gap
-    /// reads better still, but shifts the balance of the opponent levels.
-    /// </summary>
-    public const float Gap = 1;
 
     /// <summary>An arrival steps out at the pace of a short walk, so that it never pops.</summary>
     const float StepOutSpeed = 4;
@@ -21,14 +16,17 @@ public sealed class BodySpacing(Fighter player, Fighter enemy)
     bool _playerStood = true, _enemyStood = true;
     Fighter? _stepper;
 
-    /// <summary>Where a fighter's walk or drift towards x stops: at the gap, or where it is if it is already inside.</summary>
+    /// <summary>How near two fighters' feet may come while both stand their ground.</summary>
+    public static float Gap(Fighter one, Fighter other) => one.Room + other.Room;
+
+    /// <summary>Where a fighter's walk, drift or push towards x stops: at the gap, or where it is if it is already inside.</summary>
     public static float Limit(Fighter mover, float x)
     {
         var other = mover.Opponent;
         if (!mover.KeepsApart || !other.KeepsApart) return x;
 
         int side = SideOf(mover, other);
-        float nearest = Math.Min(Gap, side * (mover.Body.X - other.Body.X));
+        float nearest = Math.Min(Gap(mover, other), side * (mover.Body.X - other.Body.X));
         return side * (x - other.Body.X) < nearest ? other.Body.X + side * nearest : x;
     }
 
@@ -44,7 +42,7 @@ public sealed class BodySpacing(Fighter player, Fighter enemy)
         if (_stepper is null) return;
 
         var other = _stepper.Opponent;
-        float overlap = Gap - Math.Abs(_stepper.Body.X - other.Body.X);
+        float overlap = Gap(_stepper, other) - Math.Abs(_stepper.Body.X - other.Body.X);
         if (overlap <= 0)
         {
             _stepper = null;

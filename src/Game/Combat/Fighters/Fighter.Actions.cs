@@ -8,7 +8,7 @@ public abstract partial class Fighter
     /// <summary>The distance within which a strike's drift can still bring it home.</summary>
     protected const float CloseRange = 3;
 
-    protected const int ChainLength = 3;
+    public const int ChainLength = 3;
 
     const float DriftSpeed = 1.7f, LongAdvance = 1.5f, ShortAdvance = 1.35f;
     const float StrikeRecoil = 0.2f, ChainRecoil = 0.4f;

@@ -81,7 +81,7 @@ public abstract partial class Fighter
     /// <summary>The x that lies a distance ahead, or behind if it is negative, within the walls.</summary>
     protected float Ahead(float distance) => GeneralIndex.WithinWalls(Body.X + Facing * distance);
 
-    /// <summary>Walks or drifts towards x, but stops a body's width short of an opponent who stands its ground.</summary>
+    /// <summary>Walks or drifts towards x, but stops at the room of an opponent who stands its ground.</summary>
     protected void WalkTowards(float x, float speed) =>
         Body.X = BodySpacing.Limit(this, Maths.MoveTowards(Body.X, x, speed * Delta));
 

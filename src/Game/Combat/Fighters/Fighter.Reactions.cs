@@ -14,6 +14,9 @@ public abstract partial class Fighter
     int _oldHit;
     float _currentRecoilHit;
 
+    /// <summary>Where the running push-back had taken the body by the last step.</summary>
+    float _pushedFrom;
+
     /// <summary>A knock-down still owes its second wait, at the next return to idle.</summary>
     bool _fallDone;
 
@@ -68,9 +71,19 @@ public abstract partial class Fighter
         AudioManager.Instance.Play(SoundType.Hit5);
         StopMoving();
         float roomBehind = GeneralIndex.RightTarget.X + Facing * Body.X;
+        _pushedFrom = Body.X;
         Body.MoveXTo(Ahead(roomBehind < ReboundWithin ? PushDistance : -PushDistance), PushSeconds)
             .Eased(IsNormalDamage ? Ease.OutSine : Ease.InQuad)
+            .OnUpdate(StopPushAtTheOther)
             .OnComplete(EndHitClip);
+    }
+
+    /// <summary>A push-back, a rebound off the wall above all, ends where the other's body begins.</summary>
+    void StopPushAtTheOther()
+    {
+        float pushedTo = Body.X;
+        Body.X = _pushedFrom;
+        Body.X = _pushedFrom = BodySpacing.Limit(this, pushedTo);
     }
 
     void EndHitClip()

@@ -40,15 +40,18 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
     public bool IsAirborne => Body.Y > 0;
 
     /// <summary>
-    /// Whether the fighter stands its ground as a body: on the ground, and standing, walking, striking, blocking, charging
-    /// or reeling from a light hit. A dash, a jump, a skill, a push-back or a fall may carry it through the other.
+    /// Whether the fighter stands its ground as a body: on the ground, and standing, walking, striking, blocking, charging,
+    /// reeling or pushed back. A dash, a jump, a skill or a fall may carry it through the other.
     /// </summary>
     public bool KeepsApart =>
-        !IsAirborne && _hitState == HitState.NORMAL && !Animator.BoolDrop
+        !IsAirborne && _hitState != HitState.FALL && !Animator.BoolDrop
         && State is PlayerState.IDLE or PlayerState.MOVE or PlayerState.ATTACK or PlayerState.DEFEND or PlayerState.BUFF
             or PlayerState.HIT;
 
     public bool IsInSkill => State == PlayerState.SKILL;
+
+    /// <summary>How far its head and torso reach ahead of its feet, which the other keeps out of.</summary>
+    public float Room { get; private set; }
 
     public float MaxHp { get; private set; }
 
@@ -95,6 +98,7 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
         _skill = skill;
         var stats = StatsFor(GameControl.Instance.GetCharacterStats(skill.Parts.Id));
         (MaxHp, MaxMp, _damage, Critical) = (stats.Hp, stats.Mp, stats.Damage, stats.Critical);
+        Room = skill.Parts.Puppet.Asset.Room;
         corner.Show(skill.Parts.Id, skill.Parts.Puppet.Asset);
         Hp = MaxHp;
         Mp = MaxMp / 2;
