@@ -62,9 +62,9 @@ public sealed class BodyRoomTests
     }
 
     /// <summary>
-    /// Walked in, the player stops at the dummy's room. A chain begun out of reach drifts in, and its last blow throws the
-    /// dummy back, or off the wall into the player: neither drift nor push-back ever goes inside the gap, and every blow
-    /// lands, as it does from a strike's full reach.
+    /// Walked in, the player stops at the dummy's room. A chain begun out of reach drifts in on a reeling dummy, and its
+    /// last blow throws it back, or off the wall and past the player: no drift or push-back ever goes inside the gap, and
+    /// every blow lands, as it does from a strike's full reach.
     /// </summary>
     [Theory]
     [MemberData(nameof(Bouts))]

@@ -3,8 +3,9 @@ namespace TenBanners.Game.Combat;
 /// <summary>
 /// Keeps the two fighters' heads and torsos apart while both stand their ground, so that up close they still read as two
 /// shapes: between their feet lies the sum of their rooms (<see cref="Fighter.Room"/>), which is less for two slim fighters
-/// than for two broad ones. A walk, a strike's drift or a push-back stops there. A dash, a jump, a skill or a knock-down
-/// may still carry one through the other; if it ends inside the other, the one who arrived steps out, within the walls.
+/// than for two broad ones. A walk, a strike's drift or a push-back stops there. A dash, a jump, a skill, a knock-down or
+/// a rebound off a wall may still carry one through the other (a rebound that stopped would pin the fighter in the
+/// corner); if it ends inside the other, the one who arrived steps out, within the walls.
 /// </summary>
 public sealed class BodySpacing(Fighter player, Fighter enemy)
 {

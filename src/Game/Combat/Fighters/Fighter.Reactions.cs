@@ -17,6 +17,12 @@ public abstract partial class Fighter
     /// <summary>Where the running push-back had taken the body by the last step.</summary>
     float _pushedFrom;
 
+    /// <summary>Whether the running push-back throws the fighter off the wall behind it, back past the one who struck.</summary>
+    bool _rebounds;
+
+    /// <summary>Whether the fighter is being thrown off a wall, which carries it through the other as a dash does.</summary>
+    bool IsRebounding => _hitState == HitState.PUSH && _rebounds;
+
     /// <summary>A knock-down still owes its second wait, at the next return to idle.</summary>
     bool _fallDone;
 
@@ -71,14 +77,15 @@ public abstract partial class Fighter
         AudioManager.Instance.Play(SoundType.Hit5);
         StopMoving();
         float roomBehind = GeneralIndex.RightTarget.X + Facing * Body.X;
+        _rebounds = roomBehind < ReboundWithin;
         _pushedFrom = Body.X;
-        Body.MoveXTo(Ahead(roomBehind < ReboundWithin ? PushDistance : -PushDistance), PushSeconds)
+        Body.MoveXTo(Ahead(_rebounds ? PushDistance : -PushDistance), PushSeconds)
             .Eased(IsNormalDamage ? Ease.OutSine : Ease.InQuad)
             .OnUpdate(StopPushAtTheOther)
             .OnComplete(EndHitClip);
     }
 
-    /// <summary>A push-back, a rebound off the wall above all, ends where the other's body begins.</summary>
+    /// <summary>A push-back ends where the other's body begins.</summary>
     void StopPushAtTheOther()
     {
         float pushedTo = Body.X;

@@ -41,10 +41,10 @@ public abstract partial class Fighter(GameController gameController, CharacterTy
 
     /// <summary>
     /// Whether the fighter stands its ground as a body: on the ground, and standing, walking, striking, blocking, charging,
-    /// reeling or pushed back. A dash, a jump, a skill or a fall may carry it through the other.
+    /// reeling or pushed back. A dash, a jump, a skill, a rebound off a wall or a fall may carry it through the other.
     /// </summary>
     public bool KeepsApart =>
-        !IsAirborne && _hitState != HitState.FALL && !Animator.BoolDrop
+        !IsAirborne && _hitState != HitState.FALL && !IsRebounding && !Animator.BoolDrop
         && State is PlayerState.IDLE or PlayerState.MOVE or PlayerState.ATTACK or PlayerState.DEFEND or PlayerState.BUFF
             or PlayerState.HIT;
 
