@@ -10,10 +10,12 @@ static class CloseQuartersShots
     [Shot]
     static void CloseQuarters(Studio studio)
     {
-        // The tutorial's pair, the first story level's, and a mirror match.
+        // The tutorial's pair, the first story level's, a mirror match, the broadest against itself, the slimmest against
+        // the broadest, and a big faction leader.
         foreach (var (hero, opponent) in ((CharacterId, CharacterId)[])
                  [(CharacterId.KelvoTholm, CharacterId.Dresk), (CharacterId.Tavro, CharacterId.DemonSoldier1),
-                  (CharacterId.Tavro, CharacterId.Tavro)])
+                  (CharacterId.Tavro, CharacterId.Tavro), (CharacterId.Thrumbo, CharacterId.Thrumbo),
+                  (CharacterId.KelvoYellow, CharacterId.Thrumbo), (CharacterId.Tavro, CharacterId.DemonLeader5)])
         {
             using var game = Driver.StartMatch(new Bout(Player: hero, Enemy: opponent), studio.NewSetup());
             string pair = $"{hero}-{opponent}".ToLowerInvariant();
@@ -34,6 +36,12 @@ static class CloseQuartersShots
             game.KeyDown(Key.D);
             Snap(studio, game, $"{pair}-pinned", after: 1);
             game.KeyUp(Key.D);
+
+            game.Wait(0.5f);
+            game.Place(-6, GeneralIndex.LeftTarget.X);
+            game.KeyDown(Key.A);
+            Snap(studio, game, $"{pair}-pinned-left", after: 1);
+            game.KeyUp(Key.A);
         }
     }
 
