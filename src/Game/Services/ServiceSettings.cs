@@ -3,7 +3,11 @@ namespace TenBanners.Game.Services;
 /// <summary>How the game introduces itself to the outside services.</summary>
 public sealed record ServiceSettings
 {
-    public static ServiceSettings Shipped => ContentFolder.Shipped.Load<ServiceSettings>("settings/services.json", ServicesJson.Default);
+    public const string File = "settings/services.json";
+
+    public static ServiceSettings Shipped => Of(ContentFolder.Shipped);
+
+    public static ServiceSettings Of(ContentFolder content) => content.Load<ServiceSettings>(File, ServicesJson.Default);
 
     public required string AdSdkKey { get; init; }
     public required string InterstitialUnit { get; init; }

@@ -5,7 +5,7 @@ namespace TenBanners.Game.FrontEnd.Dialogs;
 /// <summary>The help page: every control of a match with its keys, in two columns.</summary>
 sealed class ControlsPage : Image
 {
-    const int Rows = 5;
+    const int Rows = ControlHelp.MostLines / 2;
     const float KeyZoom = 1.3f;
 
     public ControlsPage()

@@ -5,5 +5,9 @@ namespace TenBanners.Game.Services.Ads;
 /// <summary>A hero, and the line that sells them.</summary>
 public sealed record Promo(CharacterId Hero, string Eng, string Vie) : Phrase(Eng, Vie)
 {
-    public static IReadOnlyList<Promo> All => ContentFolder.Shipped.Load<Promo[]>("texts/promos.json", ServicesJson.Default);
+    public const string File = "texts/promos.json";
+
+    public static IReadOnlyList<Promo> All => Of(ContentFolder.Shipped);
+
+    public static IReadOnlyList<Promo> Of(ContentFolder content) => content.Load<Promo[]>(File, ServicesJson.Default);
 }

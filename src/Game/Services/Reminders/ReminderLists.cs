@@ -13,6 +13,11 @@ public sealed record ReminderLists
     /// <summary>Adds a reminder that falls due almost at once, to see that they arrive.</summary>
     public bool TestNotify { get; init; }
 
-    public static ReminderLists Load(ContentFolder content) =>
-        content.Load<ReminderLists>("texts/reminders.json", RemindersJson.Default);
+    public const string File = "texts/reminders.json";
+
+    /// <summary>Each list by its field.</summary>
+    public IEnumerable<(string Field, IReadOnlyList<Notify> Reminders)> All =>
+        [(nameof(List7Am), List7Am), (nameof(List12Am), List12Am), (nameof(List9Pm), List9Pm)];
+
+    public static ReminderLists Load(ContentFolder content) => content.Load<ReminderLists>(File, RemindersJson.Default);
 }
