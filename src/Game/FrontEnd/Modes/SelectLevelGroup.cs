@@ -5,7 +5,7 @@ namespace TenBanners.Game.FrontEnd.Modes;
 /// <summary>The drop-down list of difficulties, beside what a win at the chosen one pays.</summary>
 sealed partial class SelectLevelGroup : Widget
 {
-    static readonly string[] Names = ["easy", "normal", "hard", "extreme"];
+    internal static readonly string[] Names = ["easy", "normal", "hard", "extreme"];
 
     readonly ModePanel _modePanel;
 

@@ -14,7 +14,7 @@ public sealed partial class ShopPopup
     const float TabWidth = 322, TabHeight = 96, TabPitch = 330;
     const float CardInterval = 0.04f;
 
-    static readonly string[] Subjects = ["packs", "gold", "gems", "deals"];
+    internal static readonly string[] Subjects = ["packs", "gold", "gems", "deals"];
 
     readonly TabButton[] _tabButtons;
     readonly Widget _shelf;
