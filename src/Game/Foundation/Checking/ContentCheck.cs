@@ -20,6 +20,7 @@ public static class ContentCheck
         FighterCheck.Check,
         RewardCheck.Check,
         TextCheck.Check,
+        ArtCheck.Check,
         SoundCheck.Check,
         SettingsCheck.Check,
     ];

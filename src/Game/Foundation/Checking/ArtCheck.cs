@@ -1,0 +1,41 @@
+using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Modes.Story;
+
+namespace TenBanners.Game.Foundation.Checking;
+
+/// <summary>The pictures that the code asks for by name, and those that the story's maps name, with the stops on each map.</summary>
+static class ArtCheck
+{
+    public static void Check(ContentFolder content, Faults faults)
+    {
+        // Every picture is read through by the file check; here it is enough that none the game asks for is missing.
+        foreach (string name in Art.Named.Where(name => !content.Exists($"{name}.svg")))
+        {
+            faults.Add($"{name}.svg", "the picture is missing, and the game shows it");
+        }
+
+        faults.TryEach(content.List("story", "??-*.json"), (file, found) => Map(content, file, found));
+    }
+
+    static void Map(ContentFolder content, string file, Faults faults)
+    {
+        var map = content.Load<StoryMap>(file, CatalogueJson.Default);
+        Picture(content, file, "icon", map.Icon, faults);
+        Picture(content, file, "map", map.Map, faults);
+
+        string picture = MapStops.PictureOf(map);
+        if (!MapStops.All(content).TryGetValue(picture, out var stops))
+        {
+            faults.Add(MapStops.File, $"there are no stops for \"{picture}\", the map of {file}");
+        }
+        else if (stops.Length < map.StoryLevels.Count)
+        {
+            faults.Add(MapStops.File, $"at $.{picture}: {stops.Length} stops for the {map.StoryLevels.Count} levels of {file}");
+        }
+    }
+
+    static void Picture(ContentFolder content, string file, string field, string name, Faults faults)
+    {
+        if (!content.Exists($"{name}.svg")) faults.Add(file, $"at $.{field}: the picture {name}.svg is missing");
+    }
+}
