@@ -5,7 +5,8 @@ namespace TenBanners.Game.Combat;
 /// <summary>
 /// The opponent's block and break-in draw from their tables without regard to the skills that it has, as its everyday
 /// choices do not. A level is not tied to the fighters that meet it (versus, the tournament and the soak set any fighter
-/// against any level), so those tables may hold only skills that every fighter has clips for.
+/// against any level), so those tables may hold only skills that every fighter has clips for. A row of weight 0 is never
+/// drawn, so it may name anything.
 /// </summary>
 public static class ReactionTables
 {
@@ -23,7 +24,7 @@ public static class ReactionTables
             {
                 for (int row = 0; row < table.Count; row++)
                 {
-                    if (SkillOf(table[row].AiType) is { } skill && templates.Lacking(skill) is { } fighter)
+                    if (table[row].Percent > 0 && SkillOf(table[row].AiType) is { } skill && templates.Lacking(skill) is { } fighter)
                     {
                         var template = templates[fighter];
                         throw new ContentException(

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace TenBanners.Game.Foundation.Checking;
 
@@ -30,13 +31,40 @@ static class FileCheck
     static void JsonFile(ContentFolder content, string path)
     {
         using var stream = content.Open(path);
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+
+        // The reader takes the bytes of a string as they come, and only fails on them when a loader asks for the text.
+        if (!Utf8.IsValid(bytes))
+        {
+            int bad = FirstInvalid(bytes);
+            int line = 1 + bytes.AsSpan(0, bad).Count((byte)'\n');
+            throw new ContentException(path, $"line {line}: the text isn't UTF-8 (byte {bad} is 0x{bytes[bad]:x2})");
+        }
+
         try
         {
-            using var document = JsonDocument.Parse(stream, Json);
+            using var document = JsonDocument.Parse(bytes, Json);
         }
         catch (JsonException error)
         {
             throw new ContentException(path, $"line {error.LineNumber + 1}: {error.Message.Split(" LineNumber:")[0]}", error);
         }
+    }
+
+    /// <summary>Where the first byte that is not UTF-8 stands.</summary>
+    static int FirstInvalid(byte[] bytes)
+    {
+        Span<char> sink = stackalloc char[256];
+        int at = 0;
+        while (at < bytes.Length)
+        {
+            var result = Utf8.ToUtf16(bytes.AsSpan(at), sink, out int read, out _, replaceInvalidSequences: false);
+            if (result == System.Buffers.OperationStatus.InvalidData) return at + read;
+            at += read;
+            if (result == System.Buffers.OperationStatus.Done) break;
+        }
+
+        return at;
     }
 }

@@ -7,6 +7,20 @@ static class CatalogueBounds
 {
     const int MostPercent = 100;
 
+    /// <summary>
+    /// The most that a stat or a ratio may be. The HUD writes health and mana as whole numbers, and a blow multiplies damage by
+    /// its ratio and a critical's factor, so anything near the limits of a number would show nonsense or reach infinity.
+    /// </summary>
+    const float MostStat = 10_000_000;
+
+    /// <summary>The longest wait of the opponent, in seconds: a fight lasts 210.</summary>
+    const float MostWait = 210;
+
+    /// <summary>The largest weight of a row, so that a table's weights add up within a whole number.</summary>
+    const int MostWeight = 1_000_000;
+
+    const string WeightReason = "a weight is from 0 to 1000000";
+
     /// <summary>Stats, ratios and costs.</summary>
     public static void Check(CharacterData characters, string file)
     {
@@ -16,17 +30,17 @@ static class CatalogueBounds
             ("hit1", ratio.Hit1), ("hit2", ratio.Hit2), ("hit3", ratio.Hit3), ("hit4", ratio.Hit4), ("hit5", ratio.Hit5),
             ("skill1", ratio.Skill1), ("skill2", ratio.Skill2), ("skill3", ratio.Skill3),
         ];
-        foreach (var (name, value) in ratios) Require(value > 0, file, $"damageRatio.{name}", value, "a blow must harm");
+        foreach (var (name, value) in ratios) Require(value is > 0 and <= MostStat, file, $"damageRatio.{name}", value, "a blow must harm");
 
         // The costs are the borders of the opponent's mana bands, which take them to rise in this order.
         var costs = characters.MpRatio;
-        Require(costs.Speed > 0, file, "mpRatio.speed", costs.Speed, "a charge must fill the bar");
+        Require(costs.Speed is > 0 and <= MostStat, file, "mpRatio.speed", costs.Speed, "a charge must fill the bar");
         (string, float)[] rising =
             [("skill1", costs.Skill1), ("dash", costs.Dash), ("skill2", costs.Skill2), ("skill3", costs.Skill3)];
         var (cheaper, below) = ("nothing", 0f);
         foreach (var (name, cost) in rising)
         {
-            Require(cost > below, file, $"mpRatio.{name}", cost, Say($"it must cost more than {cheaper} ({below})"));
+            Require(cost > below && cost <= MostStat, file, $"mpRatio.{name}", cost, Say($"it must cost more than {cheaper} ({below})"));
             (cheaper, below) = (name, cost);
         }
 
@@ -39,12 +53,12 @@ static class CatalogueBounds
             var stats = infos[i].CharacterStats;
             string at = $"characterInfos[{i}].characterStats";
             string who = $"{infos[i].Id}'s";
-            Require(stats.Damage > 0, file, $"{at}.damage", stats.Damage, "its blows must harm", who);
-            Require(stats.Hp > 0, file, $"{at}.hp", stats.Hp, "it must stand up to a blow", who);
+            string most = Say($"it must be above 0 and at most {MostStat}");
+            Require(stats.Damage is > 0 and <= MostStat, file, $"{at}.damage", stats.Damage, most, who);
+            Require(stats.Hp is > 0 and <= MostStat, file, $"{at}.hp", stats.Hp, most, who);
 
-            // A full bar is the opponent's last band, whose table may choose skill 3.
-            string fullBar = Say($"a full bar must pay for skill 3 ({costs.Skill3})");
-            Require(stats.Mp >= costs.Skill3, file, $"{at}.mp", stats.Mp, fullBar, who);
+            // What a full bar must pay for depends on the fighter's template, which the content check holds it to.
+            Require(stats.Mp is > 0 and <= MostStat, file, $"{at}.mp", stats.Mp, most, who);
             Require(stats.Critical is >= 0 and <= MostPercent, file, $"{at}.critical", stats.Critical, "it is a percent", who);
         }
     }
@@ -66,7 +80,7 @@ static class CatalogueBounds
             ];
             foreach (var (name, wait) in waits)
             {
-                Require(wait > 0, file, $"{at}.{name}.duration", wait, "the opponent must wait a while", who);
+                Require(wait is > 0 and <= MostWait, file, $"{at}.{name}.duration", wait, "the opponent must wait a while", who);
             }
 
             (string, int)[] chances =
@@ -84,14 +98,14 @@ static class CatalogueBounds
                 for (int row = 0; row < table.Count; row++)
                 {
                     int weight = table[row].Percent;
-                    Require(weight >= 0, file, $"{at}.{name}[{row}].percent", weight, "a weight can't be below 0", who);
+                    Require(weight is >= 0 and <= MostWeight, file, $"{at}.{name}[{row}].percent", weight, WeightReason, who);
                 }
             }
         }
     }
 
     /// <summary>Every decision table of a level, by its place in the file.</summary>
-    static IEnumerable<(string Place, IReadOnlyList<AiStats> Table)> TablesOf(AiInfo info) =>
+    public static IEnumerable<(string Place, IReadOnlyList<AiStats> Table)> TablesOf(AiInfo info) =>
     [
         ("aiBase.statsMp0", info.AiBase.StatsMp0), ("aiBase.statsMp1", info.AiBase.StatsMp1),
         ("aiBase.statsMpDash", info.AiBase.StatsMpDash), ("aiBase.statsMp2", info.AiBase.StatsMp2),
@@ -103,7 +117,8 @@ static class CatalogueBounds
     /// <summary>Stops the load at a number out of bounds, naming its place in the file as a path of the JSON.</summary>
     static void Require(bool holds, string file, string place, float value, string reason, string? who = null)
     {
-        if (holds) return;
+        // The reader takes a number too large for its type as infinity, which no bound above may let through.
+        if (holds && float.IsFinite(value)) return;
 
         string field = who is null ? Field(place) : $"{who} {Field(place)}";
         throw new ContentException(file, Say($"{field}, at $.{place}, is {value}, but {reason}"));

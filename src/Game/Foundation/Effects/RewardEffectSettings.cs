@@ -11,6 +11,9 @@ public sealed record RewardEffectSettings(float FlightSpeed, float LaunchInterva
     /// <summary>Layout pixels to a unit of these effects.</summary>
     public const float Unit = 108;
 
-    public static RewardEffectSettings Shipped =>
-        ContentFolder.Shipped.Load<RewardEffectSettings>("settings/reward-effects.json", FoundationJson.Default);
+    public const string File = "settings/reward-effects.json";
+
+    public static RewardEffectSettings Shipped => Of(ContentFolder.Shipped);
+
+    public static RewardEffectSettings Of(ContentFolder content) => content.Load<RewardEffectSettings>(File, FoundationJson.Default);
 }

@@ -15,8 +15,11 @@ public sealed partial class DailyRewardPanel : Widget
     Callback? _close;
 
     /// <summary>The gift of each day.</summary>
-    public static IReadOnlyList<Gift> Gifts =>
-        ContentFolder.Shipped.Load<Gift[]>("rewards/calendar.json", DailyRewardJson.Default);
+    public const string File = "rewards/calendar.json";
+
+    public static IReadOnlyList<Gift> Gifts => GiftsOf(ContentFolder.Shipped);
+
+    public static IReadOnlyList<Gift> GiftsOf(ContentFolder content) => content.Load<Gift[]>(File, DailyRewardJson.Default);
 
     /// <summary>The days unlocked so far.</summary>
     public static int TargetCollect

@@ -3,5 +3,9 @@ namespace TenBanners.Game.FrontEnd.Quests;
 /// <summary>The daily quests and the achievements, each list in the order of its enumeration.</summary>
 public sealed record QuestBook(IReadOnlyList<DailyQuest> DailyQuests, IReadOnlyList<Achievement> Achievements)
 {
-    public static QuestBook Shipped => ContentFolder.Shipped.Load<QuestBook>("rewards/quests.json", QuestsJson.Default);
+    public const string File = "rewards/quests.json";
+
+    public static QuestBook Shipped => Of(ContentFolder.Shipped);
+
+    public static QuestBook Of(ContentFolder content) => content.Load<QuestBook>(File, QuestsJson.Default);
 }

@@ -7,5 +7,9 @@ public sealed record ShopStock(
     IReadOnlyList<int> GoldDeals,
     IReadOnlyList<int> GemDeals)
 {
-    public static ShopStock Shipped => ContentFolder.Shipped.Load<ShopStock>("shop/stock.json", ShopJson.Default);
+    public const string File = "shop/stock.json";
+
+    public static ShopStock Shipped => Of(ContentFolder.Shipped);
+
+    public static ShopStock Of(ContentFolder content) => content.Load<ShopStock>(File, ShopJson.Default);
 }

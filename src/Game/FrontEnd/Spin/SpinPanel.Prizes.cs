@@ -7,7 +7,8 @@ public sealed partial class SpinPanel
 {
     const string Key_Owed = "Spin_Owed";
 
-    static readonly CharacterId[] NeverOffered = [CharacterId.TavroSix, GrandPrize, CharacterId.BontusGod];
+    /// <summary>The heroes that the hero slot never offers: the grand prize, and the two that are only bought.</summary>
+    public static readonly CharacterId[] NeverOffered = [CharacterId.TavroSix, GrandPrize, CharacterId.BontusGod];
 
     /// <summary>The hero last offered on the hero slot.</summary>
     public static CharacterId CharacterGift

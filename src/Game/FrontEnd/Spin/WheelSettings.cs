@@ -15,5 +15,9 @@ public sealed record WheelSettings(
     /// <summary>The slot that offers a hero.</summary>
     public const int HeroSlot = 7;
 
-    public static WheelSettings Shipped => ContentFolder.Shipped.Load<WheelSettings>("rewards/wheel.json", SpinJson.Default);
+    public const string File = "rewards/wheel.json";
+
+    public static WheelSettings Shipped => Of(ContentFolder.Shipped);
+
+    public static WheelSettings Of(ContentFolder content) => content.Load<WheelSettings>(File, SpinJson.Default);
 }
