@@ -23,11 +23,11 @@ public sealed class CatalogueBoundsTests : IDisposable
     // Each breaks the first entry that holds the text: Tavro's stats, and the first level's everyday table.
     [Theory]
     [InlineData("characters.json", "\"hp\": 420", "\"hp\": -5",
-        "Tavro's hp, at $.characterInfos[0].characterStats.hp, is -5, but it must stand up to a blow")]
+        "Tavro's hp, at $.characterInfos[0].characterStats.hp, is -5, but it must be above 0 and at most 10000000")]
     [InlineData("characters.json", "\"damage\": 20", "\"damage\": 0",
-        "Tavro's damage, at $.characterInfos[0].characterStats.damage, is 0, but its blows must harm")]
-    [InlineData("characters.json", "\"mp\": 200", "\"mp\": 120",
-        "Tavro's mp, at $.characterInfos[0].characterStats.mp, is 120, but a full bar must pay for skill 3 (140)")]
+        "Tavro's damage, at $.characterInfos[0].characterStats.damage, is 0, but it must be above 0 and at most 10000000")]
+    [InlineData("characters.json", "\"mp\": 200", "\"mp\": 0",
+        "Tavro's mp, at $.characterInfos[0].characterStats.mp, is 0, but it must be above 0 and at most 10000000")]
     [InlineData("characters.json", "\"critical\": 5 ", "\"critical\": 105 ",
         "Tavro's critical, at $.characterInfos[0].characterStats.critical, is 105, but it is a percent")]
     [InlineData("characters.json", "\"hit5\": 0.6", "\"hit5\": -0.6",
@@ -41,7 +41,7 @@ public sealed class CatalogueBoundsTests : IDisposable
     [InlineData("ai.json", "\"counterAttack\": 0", "\"counterAttack\": -1",
         "Level1's counterAttack, at $.aiInfos[0].counterAttack, is -1, but it is a percent")]
     [InlineData("ai.json", "\"percent\": 45", "\"percent\": -45",
-        "Level1's percent, at $.aiInfos[0].aiBase.statsMp0[0].percent, is -45, but a weight can't be below 0")]
+        "Level1's percent, at $.aiInfos[0].aiBase.statsMp0[0].percent, is -45, but a weight is from 0 to 1000000")]
     public void A_number_that_makes_no_sense_stops_the_load(string file, string shipped, string broken, string fault)
     {
         string path = _content.PathOf($"catalogue/{file}");

@@ -23,6 +23,7 @@ static class RewardCheck
         faults.Try(() => Wheel(WheelSettings.Of(content), faults));
         faults.Try(() => Quests(content, QuestBook.Of(content), faults));
         faults.Try(() => Calendar(DailyRewardPanel.GiftsOf(content), faults));
+        faults.Try(() => CalendarHeroes(DailyRewardPanel.GiftsOf(content), Catalogue.Of(content).PlayerData, faults));
         faults.Try(() => Shop(ShopStock.Of(content), faults));
         faults.Try(() => Flights(RewardEffectSettings.Of(content), faults));
     }
@@ -94,6 +95,23 @@ static class RewardCheck
         const string file = DailyRewardPanel.File;
         if (days.Count is 0 or > MostDays) faults.Add(file, $"at $: the calendar has from 1 to {MostDays} days, but this has {days.Count}");
         for (int i = 0; i < days.Count; i++) GiftCheck.Check(file, $"$[{i}]", days[i], heroAllowed: true, faults);
+    }
+
+    /// <summary>A hero whose price is a day of the calendar is given on that day.</summary>
+    static void CalendarHeroes(IReadOnlyList<Gift> days, PlayerData roster, Faults faults)
+    {
+        const string file = DailyRewardPanel.File;
+        foreach (var hero in roster.PlayerInfos.Where(hero => hero.Price.Type == PriceType.Daily && !roster.UnlockIds.Contains(hero.Id)))
+        {
+            int day = (int)hero.Price.Value;
+            if (day < 1 || day != hero.Price.Value) continue; // The roster's own check tells a day that is no day.
+
+            if (day > days.Count) faults.Add(file, $"at $: the calendar has {days.Count} days, but {hero.Id}'s price in catalogue/roster.json is day {day}");
+            else if (days[day - 1] is not { Type: GiftType.Character } gift || gift.Value != (int)hero.Id)
+            {
+                faults.Add(file, $"at $[{day - 1}]: day {day} must give {hero.Id}, whose price in catalogue/roster.json names that day");
+            }
+        }
     }
 
     static void Shop(ShopStock stock, Faults faults)

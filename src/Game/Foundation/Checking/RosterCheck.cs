@@ -83,15 +83,6 @@ static class RosterCheck
                 continue;
             }
 
-            if (price.Type == PriceType.Daily && value > calendar.Count)
-            {
-                faults.Add(DailyRewardPanel.File, $"at $: the calendar has {calendar.Count} days, but {id}'s price in {File} is day {value}");
-            }
-            else if (price.Type == PriceType.Daily && calendar[(int)value - 1] is var day && (day.Type != GiftType.Character || day.Value != (int)id))
-            {
-                faults.Add(DailyRewardPanel.File, $"at $[{(int)value - 1}]: day {(int)value} must give {id}, whose price in {File} names that day");
-            }
-
             bool won = price.Type switch
             {
                 PriceType.Gold or PriceType.Gem or PriceType.Video or PriceType.Daily => true,
