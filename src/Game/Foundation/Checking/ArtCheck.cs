@@ -23,14 +23,17 @@ static class ArtCheck
         Picture(content, file, "icon", map.Icon, faults);
         Picture(content, file, "map", map.Map, faults);
 
+        // A map whose picture is missing, or that holds other than its twenty levels, is told by its own file alone.
         string picture = MapStops.PictureOf(map);
+        if (!content.Exists($"{map.Map}.svg")) return;
+
         if (!MapStops.All(content).TryGetValue(picture, out var stops))
         {
             faults.Add(MapStops.File, $"there are no stops for \"{picture}\", the map of {file}");
         }
-        else if (stops.Length < map.StoryLevels.Count)
+        else if (stops.Length < Campaign.LevelsPerMap)
         {
-            faults.Add(MapStops.File, $"at $.{picture}: {stops.Length} stops for the {map.StoryLevels.Count} levels of {file}");
+            faults.Add(MapStops.File, $"at $.{picture}: {stops.Length} stops for the {Campaign.LevelsPerMap} levels of {file}");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class TextBreakageTests
         ["a phrase with no Vietnamese"] = ("texts/match.json", "$.ko", content => content.Set("texts/match.json", "ko.vie", " ")),
         ["a file of phrases deleted"] = ("texts/telling.json", "", content => content.Delete("texts/telling.json")),
         ["a picture deleted"] = ("art/hud/slash.svg", "", content => content.Delete("art/hud/slash.svg")),
-        ["a picture renamed"] = ("art/icons/gems-3.svg", "", content => content.Rename("art/icons/gems-3.svg", "art/icons/gems-three.svg")),
+        ["a picture renamed"] = ("art/icons/gems-2.svg", "", content => content.Rename("art/icons/gems-2.svg", "art/icons/gems-two.svg")),
         ["a button's colour with no picture"] = ("art/ui/button-grey.svg", "", content => content.Delete("art/ui/button-grey.svg")),
         ["a map's picture deleted"] = ("story/04-lantern.json", "$.map", content => content.Delete("art/maps/lantern.svg")),
         ["a map with too few stops"] = ("art/maps/stops.json", "$.snow", content => content.Remove("art/maps/stops.json", "snow[19]")),
