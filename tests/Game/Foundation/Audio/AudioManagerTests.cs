@@ -1,10 +1,14 @@
 using TenBanners.Engine.Audio;
 using TenBanners.Tests.Engine.Audio;
+using TenBanners.Tests.Game.Foundation.Checking;
 
 namespace TenBanners.Tests.Game.Foundation.Audio;
 
-public class AudioManagerTests
+/// <summary>The manager's rules, on a copy of the sounds whose volumes are set here, so that the mix may be changed freely.</summary>
+public sealed class AudioManagerTests(FixedMix mix) : IClassFixture<FixedMix>
 {
+    readonly ContentFolder _content = mix.Folder;
+
     static AudioManager Audio => AudioManager.Instance;
 
     [Fact]
@@ -92,7 +96,7 @@ public class AudioManagerTests
         Audio.Music = true;
         game.Listen(0.1f);
         Assert.NotEqual(0, game.Listen(0.3f).Peak());
-        Assert.Equal(AudioData.Load(ContentFolder.Shipped).MusicVolume, Audio.MusicSource.AudioSource.Volume);
+        Assert.Equal(FixedMix.MusicVolume, Audio.MusicSource.AudioSource.Volume);
     }
 
     [Fact]
@@ -142,15 +146,15 @@ public class AudioManagerTests
     }
 
     /// <summary>The manager alone, so that no screen adds music of its own.</summary>
-    static Driver Start(Setup? setup = null)
+    Driver Start(Setup? setup = null)
     {
         var game = new Driver(setup);
-        game.Stage.Root.Attach(new AudioManager(ContentFolder.Shipped));
+        game.Stage.Root.Attach(new AudioManager(_content));
         game.Step();
         return game;
     }
 
-    static AudioClip Clip(string name) => ContentFolder.Shipped.Audio($"audio/{name}.ogg");
+    AudioClip Clip(string name) => _content.Audio($"audio/{name}.ogg");
 
     static List<AudioClip?> Clips(Driver game) => [.. game.All<AudioSourcePool>().Select(voice => voice.AudioSource.Clip)];
 }
