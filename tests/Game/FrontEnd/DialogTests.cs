@@ -9,7 +9,7 @@ namespace TenBanners.Tests.Game.FrontEnd;
 public sealed class DialogTests
 {
     const string Store = "https://store.example/apps/details?id=";
-    const string Thanks = "Thank you, dear!";
+    static string Thanks => new Texts("dialogs")["noStore"].Eng;
 
     [Fact]
     public void Rewards_block_the_screen_then_close_once_and_count_up()
@@ -51,7 +51,7 @@ public sealed class DialogTests
     public void A_rating_is_asked_for_ever_more_rarely_until_five_stars_are_given(string? store, int pages)
     {
         using var game = HomeGame.Start();
-        if (store is not null) game.Attach(new RootManager(new AppSettings(store)));
+        game.Attach(new RootManager(new AppSettings(store)));
 
         Assert.Equal(5, RequestsUntilAsked());
         game.Press("Rate");
@@ -105,7 +105,7 @@ public sealed class DialogTests
     public void Settings_lead_to_a_store_page_only_where_there_is_one_and_before_a_rating(bool rated, string? store, int pages, bool thanked)
     {
         using var game = HomeGame.Start(save: () => Utils.IsRate = rated);
-        if (store is not null) game.Attach(new RootManager(new AppSettings(store)));
+        game.Attach(new RootManager(new AppSettings(store)));
         game.Press("Settings");
 
         bool clicked = game.Sounds("Rate");
