@@ -31,20 +31,20 @@ public sealed class LuckyWheelTests
             Assert.InRange(slot - MathF.Round(slot), -0.25f, 0.25f);
             Assert.Equal(type == GiftType.Gold ? (value, 0) : (0, value), (Utils.Golds - before.Gold, Utils.Gems - before.Gems));
             game.Press("Accept");
-            game.Setup.Clock.Advance(TimeSpan.FromHours(1));
+            game.Setup.Clock.Advance(FreeSpinWait);
         }
 
         Assert.Equal((12, 12, 12), Counts());
     }
 
     [Fact]
-    public void The_free_spin_and_its_badge_come_back_after_an_hour()
+    public void The_free_spin_and_its_badge_come_back_after_the_wheels_wait()
     {
         using var game = AtWheel();
         game.Press("Free spin");
-        Assert.Contains("Free spin after\n<color=yellow>01:00:00</color>", game.Texts);
+        Assert.Contains($"{new Texts("wheel")["freeAfter"].Eng}<color=yellow>{Countdown.Format(FreeSpinWait)}</color>", game.Texts);
         game.Press("Accept");
-        game.Setup.Clock.Advance(TimeSpan.FromMinutes(59));
+        game.Setup.Clock.Advance(FreeSpinWait - TimeSpan.FromMinutes(1));
         game.Press("Back");
         Assert.False(game.HasBadge("Wheel"));
 
@@ -106,8 +106,9 @@ public sealed class LuckyWheelTests
         Assert.Equal(["1000 0"], game.WatchBar());
         game.DoubleClick("Claim prizes");
 
-        Assert.Equal("2250 4", game.WatchBar()[^1]);
-        Assert.Equal((2250, 4, 50), (Utils.Golds, Utils.Gems, Utils.GetAchievement(AchievementType.UsingGem)));
+        var (gold, gems) = Paid("0000022555");
+        Assert.Equal($"{1000 + gold} {gems}", game.WatchBar()[^1]);
+        Assert.Equal((1000 + gold, gems, 50), (Utils.Golds, Utils.Gems, Utils.GetAchievement(AchievementType.UsingGem)));
         Assert.True(game.CanPress("Back"));
     }
 
@@ -124,11 +125,12 @@ public sealed class LuckyWheelTests
             game.Wait(closedAfter);
         }
 
+        var (gold, gems) = Paid("00000002");
         for (int restart = 0; restart < 2; restart++)
         {
             using var game = HomeGame.Start(setup);
-            Assert.Equal((1700, 2, 4), Wealth);
-            Assert.Equal(["1700 2"], game.WatchBar(seconds: 0.1f));
+            Assert.Equal((1000 + gold, gems, 4), Wealth);
+            Assert.Equal([$"{1000 + gold} {gems}"], game.WatchBar(seconds: 0.1f));
         }
     }
 
@@ -150,17 +152,18 @@ public sealed class LuckyWheelTests
         game.Press("Free spin");
         Rig("7");
         game.WaitUntil(game.Shows<RewardDialog>);
+        var (_, gems) = Paid("7");
         Assert.Contains("UNLOCK_CHARACTER_DRESK", SentEvents.Names);
-        Assert.DoesNotContain("30", game.Texts);
+        Assert.DoesNotContain($"{gems}", game.Texts);
 
         game.Press("Accept");
-        Assert.Contains("30", game.Texts);
-        game.Setup.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Contains($"{gems}", game.Texts);
+        game.Setup.Clock.Advance(FreeSpinWait);
         game.Press("Free spin");
         Rig("7");
         game.Press("Accept");
 
-        Assert.Equal((30, CharacterId.Dresk), (Utils.Gems, SpinPanel.CharacterGift));
+        Assert.Equal((gems, CharacterId.Dresk), (Utils.Gems, SpinPanel.CharacterGift));
     }
 
     [Fact]
@@ -184,6 +187,16 @@ public sealed class LuckyWheelTests
         game.Press("Wheel");
         game.Wait(1);
         return game;
+    }
+
+    static TimeSpan FreeSpinWait => TimeSpan.FromMinutes(WheelSettings.Shipped.MinuteCountDown);
+
+    /// <summary>The gold and gems that the wheel's slots pay, each slot a digit.</summary>
+    static (int Gold, int Gems) Paid(string slots)
+    {
+        var gifts = slots.Select(slot => WheelSettings.Shipped.Gifts[slot - '0'].Gift).ToList();
+        return (gifts.Where(gift => gift.Type == GiftType.Gold).Sum(gift => gift.Value),
+            gifts.Where(gift => gift.Type == GiftType.Gem).Sum(gift => gift.Value));
     }
 
     /// <summary>Replaces the slots that the running spin drew.</summary>
