@@ -36,19 +36,21 @@ public sealed class HeroesPopupTests
     public void Whole_videos_count_towards_a_hero_until_the_last_unlocks_it()
     {
         using var game = HomeGame.Start();
+        var hero = GameControl.Instance.GetPlayerInfos.First(hero => hero.Price.Type == PriceType.Video);
+        int videos = (int)hero.Price.Value;
         game.Press("Heroes");
-        game.Press("Hero Graddle");
+        game.Press($"Hero {hero.Id}");
         game.Press("BuyByVideo");
         game.Press("Close ad");
-        for (int watched = 0; watched < 3; watched++)
+        for (int watched = 0; watched < videos; watched++)
         {
-            Assert.Contains($"<color=yellow>{watched}</color>/3", game.Texts);
+            Assert.Contains($"<color=yellow>{watched}</color>/{videos}", game.Texts);
             game.Press("BuyByVideo");
             game.Wait(6);
         }
 
-        Assert.Equal(3, SentEvents.Names.Count(name => name == "ADS_VIDEO_HEROES"));
-        AssertJoined(game, CharacterId.Graddle);
+        Assert.Equal(videos, SentEvents.Names.Count(name => name == "ADS_VIDEO_HEROES"));
+        AssertJoined(game, hero.Id);
     }
 
     [Theory]
@@ -78,7 +80,7 @@ public sealed class HeroesPopupTests
         var (hero, _) = LookAtLast(game, PriceType.Gem);
         game.Press("BuyGem");
         Assert.False(PopupManager.Instance.IsHeroesEnable);
-        Assert.Contains("Pinch of Gems", game.Texts);
+        Assert.Contains(GameControl.Instance.GetPackageItems[(int)ShopPackageId.Gem1].Title, game.Texts);
 
         game.Tap(Key.Escape);
         Assert.Equal(hero, game.All<HeroesItem>().Single(item => item.Selected).Id);

@@ -151,7 +151,7 @@ public sealed class ShopTests
         DataUtils.Current.KEY_SHOW_ADS_FIGHTER = true;
         game.Press("BuyGold");
         game.Press("BuyGem");
-        Assert.Contains("Handful of Gold", game.Texts);
+        Assert.Contains(GameControl.Instance.GetPackageItems[(int)ShopPackageId.Gold1].Title, game.Texts);
 
         game.Tap(Key.Escape);
         game.Press("Close ad");
