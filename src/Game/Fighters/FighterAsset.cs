@@ -54,8 +54,9 @@ public sealed class FighterAsset
         return asset == Of(player) ? asset.SecondColourway : asset;
     }
 
-    public static FighterAsset Named(string look) => Loaded.GetOrAdd(look, static name =>
-        new FighterAsset(LookBook.Shipped.Get(LookBook.Shipped.Has(name) ? name : nameof(CharacterId.KelvoTholm))));
+    /// <summary>The fighter who wears a look. The content check has found a look for every fighter who has a stat row.</summary>
+    public static FighterAsset Named(string look) =>
+        Loaded.GetOrAdd(look, static name => new FighterAsset(LookBook.Shipped.Get(name)));
 
     public FighterClip Clip(string name) => Moves[name];
 }

@@ -5,7 +5,7 @@ using TenBanners.Engine.Particles;
 namespace TenBanners.Game.Combat;
 
 /// <summary>What an effect is made of: its colours, its own shapes and the way they move.</summary>
-public sealed partial class Element(ElementStyle style, Motion motion, bool isTailed)
+public sealed partial class Element(ContentFolder content, ElementStyle style, Motion motion, bool isTailed)
 {
     /// <summary>The names by which a layer asks for the element's own large and small shape.</summary>
     public const string Motif = "motif", Mote = "mote";
@@ -27,7 +27,7 @@ public sealed partial class Element(ElementStyle style, Motion motion, bool isTa
     public Picture Paint(string shape) => _pictures.GetOrAdd(shape, shape => SvgPicture.Parse(FileOf(shape), Document(shape)));
 
     /// <summary>The SVG of a shape, in this element's colours.</summary>
-    public string Document(string shape) => Recolour(ContentFolder.Shipped.ReadText(FileOf(shape)));
+    public string Document(string shape) => Recolour(content.ReadText(FileOf(shape)));
 
     /// <summary>Puts this element's colours in place of the key colours in an SVG document.</summary>
     public string Recolour(string document)
@@ -36,7 +36,8 @@ public sealed partial class Element(ElementStyle style, Motion motion, bool isTa
         return HexColour.Replace(document, found => swaps.GetValueOrDefault(found.Value, found.Value));
     }
 
-    string FileOf(string shape) => shape switch
+    /// <summary>The picture of a shape in this element.</summary>
+    public string FileOf(string shape) => shape switch
     {
         Motif => $"effects/motifs/{style.Motif}.svg",
         Mote => $"effects/motes/{style.Mote}.svg",

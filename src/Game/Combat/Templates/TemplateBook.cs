@@ -1,26 +1,35 @@
+using TenBanners.Game.Fighters.Looks;
+using TenBanners.Game.Fighters.Moves;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Game.Combat;
 
-/// <summary>Every fighter's template, each checked against its script and its clips as it is read.</summary>
+/// <summary>Every fighter's template, each checked against its script, its effects and its clips as it is read.</summary>
 public sealed class TemplateBook
 {
     const string Folder = "fighters/templates";
 
     readonly Dictionary<CharacterId, CharacterTemplate> _templates = [];
 
-    /// <summary>Reads every template of a content folder, and refuses the first that is wrong.</summary>
+    /// <summary>Reads every template of a content folder, and refuses the first that is wrong: each is checked against the
+    /// effects, looks and clips of the same folder, as each of its fighters will wear it.</summary>
     public TemplateBook(ContentFolder content)
     {
+        var effects = EffectLibrary.Of(content);
         foreach (string path in content.List(Folder, "*.json"))
         {
             foreach (var template in content.Load<CharacterTemplate[]>(path, TemplateJson.Default))
             {
-                Enter(template with { Source = path });
+                Enter(template with { Source = path }, effects);
             }
         }
 
-        foreach (var (id, template) in _templates) TemplateCheck.Check(template, id);
+        var looks = LookBook.Of(content);
+        foreach (var (id, template) in _templates)
+        {
+            var moves = MoveSet.Of(content, looks.Get(id.ToString()).Moves);
+            TemplateCheck.Check(template, effects, moves);
+        }
     }
 
     public static TemplateBook Shipped => Of(ContentFolder.Shipped);
@@ -40,11 +49,11 @@ public sealed class TemplateBook
         .Select(pair => (CharacterId?)pair.Key)
         .FirstOrDefault();
 
-    void Enter(CharacterTemplate template)
+    void Enter(CharacterTemplate template, EffectLibrary effects)
     {
         if (template.Fighters.Count == 0) throw new ContentException(template.Source, $"nobody uses {template.Script}");
 
-        CheckIcons(template);
+        CheckIcons(template, effects);
 
         foreach (var id in template.Fighters)
         {
@@ -53,14 +62,13 @@ public sealed class TemplateBook
 
         foreach (var (id, element) in template.Borrowers ?? new Dictionary<CharacterId, string>())
         {
-            Enter(template with { Fighters = [id], Element = element, Borrowers = null });
+            Enter(template with { Fighters = [id], Element = element, Borrowers = null }, effects);
         }
     }
 
     /// <summary>An icon shows its own skill's effects and no others, so each of its shapes must be one that they draw.</summary>
-    static void CheckIcons(CharacterTemplate template)
+    static void CheckIcons(CharacterTemplate template, EffectLibrary library)
     {
-        var library = EffectLibrary.Shipped;
         foreach (var (skill, icon) in template.Icons ?? new Dictionary<int, SkillIcon>())
         {
             string place = $"the icon of skill {skill}";
@@ -77,6 +85,10 @@ public sealed class TemplateBook
             }
 
             if (icon.Layers.Count == 0) throw template.Fault($"{place} has no layers");
+            if (icon.Layers.Index().FirstOrDefault(layer => !IsDrawn(layer.Item)) is { Item: not null } flat)
+            {
+                throw template.Fault($"{place}: its layer {flat.Index} must have a size and a width above 0, and a place and a turn");
+            }
 
             foreach (string effect in icon.From)
             {
@@ -93,4 +105,8 @@ public sealed class TemplateBook
             }
         }
     }
+
+    static bool IsDrawn(IconLayer layer) =>
+        float.IsFinite(layer.Size) && layer.Size > 0 && float.IsFinite(layer.Width) && layer.Width > 0
+        && float.IsFinite(layer.At.X) && float.IsFinite(layer.At.Y) && float.IsFinite(layer.Turn);
 }

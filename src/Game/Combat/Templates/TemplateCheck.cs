@@ -17,6 +17,10 @@ public static class TemplateCheck
     /// <summary>The event whose argument is a pool index.</summary>
     const string FlourishEvent = "Flourish";
 
+    /// <summary>The most of one kind that a pool makes before the fight: the busiest skill shows 20 at once, and a pool that
+    /// runs short makes one more as it is asked, so a larger count only costs the load its time.</summary>
+    public const int MostPooled = 64;
+
     static readonly FrozenDictionary<string, Type> Scripts = typeof(BaseSkill).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
@@ -43,7 +47,7 @@ public static class TemplateCheck
     }
 
     /// <summary>Checks the template as one of its fighters wears it, over that fighter's own move set.</summary>
-    public static void Check(CharacterTemplate template, CharacterId id)
+    public static void Check(CharacterTemplate template, EffectLibrary effects, MoveSet fighterMoves)
     {
         var script = ScriptOf(template);
         foreach (var (index, field) in PoolsOf(script))
@@ -55,7 +59,6 @@ public static class TemplateCheck
             }
         }
 
-        var effects = EffectLibrary.Shipped;
         if (!effects.ElementNames.Contains(template.Element)) throw template.Fault($"there is no element {template.Element}");
 
         foreach (var (index, entry) in template.Pool)
@@ -71,21 +74,44 @@ public static class TemplateCheck
                 throw template.Fault($"{at} is made of {element}, which is no element");
             }
 
+            if (FaultOf(entry) is { } fault) throw template.Fault($"{at}: {fault}");
+
             if (entry.Projectile?.Impact is { } impact) template.Entry(impact);
         }
 
+        if (!fighterMoves.CanTake(template.SkillMoves))
+        {
+            throw template.Fault($"there is no move set {MoveSet.Folder}/{template.SkillMoves}.json for the skills of {template.Script}");
+        }
+
+        // Told in the same words as the check of every move set, so that a clip that is missing is told once.
+        Repertoire.Check(fighterMoves);
         var events = new EventReceiver(Activator.CreateInstance(script)!);
-        var moves = FighterAsset.Of(id).Moves.With(template.SkillMoves);
+        var moves = fighterMoves.With(template.SkillMoves);
         foreach (var (_, clip) in MovesOf(template, moves))
         {
             if (clip.Events.Select(moment => moment.Name).FirstOrDefault(name => !events.Knows(name)) is { } unknown)
             {
-                throw template.Fault($"its clip {clip.Name} raises {unknown}, which is no event of {template.Script}");
+                string fighter = template.Fighters[0].ToString();
+                throw new ContentException(
+                    moves.FileOf(clip.Name), $"clip {clip.Name}: it raises {unknown}, which is no event of {template.Script}, {fighter}'s script");
             }
 
             foreach (var flourish in clip.Events.Where(moment => moment.Name == FlourishEvent)) template.Entry(flourish.Argument);
         }
     }
+
+    /// <summary>What a pool's entry asks of an effect that can't be made, if anything.</summary>
+    static string? FaultOf(PoolEntry entry) => entry switch
+    {
+        { Size: not > 0 } or { Size: float.PositiveInfinity } => "its size must be a number above 0",
+        { Seconds: { } seconds } when !(seconds > 0 && float.IsFinite(seconds)) => "its seconds must be a number above 0",
+        { Count: < 0 or > MostPooled } => $"its count must be from 0 to {MostPooled}",
+        _ when !float.IsFinite(entry.Offset.X) || !float.IsFinite(entry.Offset.Y) => "its offset must be finite",
+        { Projectile: { } shot } when !(shot.Speed > 0 && float.IsFinite(shot.Speed)) => "its projectile's speed must be above 0",
+        { Projectile: { } shot } when !(shot.Radius > 0 && float.IsFinite(shot.Radius)) => "its projectile's radius must be above 0",
+        _ => null,
+    };
 
     /// <summary>The clip of every move that a fighter of the template makes: skills beyond its limit are left out.</summary>
     public static IEnumerable<(FighterMove Move, FighterClip Clip)> MovesOf(CharacterTemplate template, MoveSet moves) =>

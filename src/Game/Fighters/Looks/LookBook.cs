@@ -11,22 +11,32 @@ public sealed class LookBook
     /// <summary>A chain of bases or of colours that is longer than this leads in a circle.</summary>
     const int LongestChain = 16;
 
-    static readonly Lazy<LookBook> ShippedBook = new(() => new LookBook(
-        from file in ContentFolder.Shipped.List(Folder, "*.json")
-        from entry in ContentFolder.Shipped.Load<Dictionary<string, LookEntry>>(file, FighterJson.Default)
-        select (file, entry.Key, entry.Value)));
+    /// <summary>The narrowest and broadest that any proportion of a build may be: the shipped ones run from 0.68 to 1.4,
+    /// and past these a figure comes apart at its joints or fills the arena.</summary>
+    const float SlightestBuild = 0.5f, BroadestBuild = 2;
 
+    readonly ContentFolder _content;
     readonly OrderedDictionary<string, (string File, LookEntry Entry)> _entries = [];
 
-    public LookBook(IEnumerable<(string File, string Name, LookEntry Entry)> entries)
+    /// <param name="entries">Every look, with the file that it is written in.</param>
+    /// <param name="content">Where the parts that they wear are; the shipped content unless given.</param>
+    public LookBook(IEnumerable<(string File, string Name, LookEntry Entry)> entries, ContentFolder? content = null)
     {
+        _content = content ?? ContentFolder.Shipped;
         foreach (var (file, name, entry) in entries)
         {
             if (!_entries.TryAdd(name, (file, entry))) throw new ContentException(file, $"{name} is also in {FileOf(name)}");
         }
     }
 
-    public static LookBook Shipped => ShippedBook.Value;
+    public static LookBook Shipped => Of(ContentFolder.Shipped);
+
+    /// <summary>The looks of a content folder, read once.</summary>
+    public static LookBook Of(ContentFolder content) => content.Built(folder => new LookBook(
+        from file in folder.List(Folder, "*.json")
+        from entry in folder.Load<Dictionary<string, LookEntry>>(file, FighterJson.Default)
+        select (file, entry.Key, entry.Value),
+        folder));
 
     public IReadOnlyCollection<string> Names => _entries.Keys;
 
@@ -48,7 +58,7 @@ public sealed class LookBook
                 from words in choice.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)
                 select Wear(choice.Key, words.Split(' ', StringSplitOptions.RemoveEmptyEntries), palette);
             var (body, limbs, head, size) = entry.Build ?? new();
-            var build = new Build(body ?? 1, limbs ?? 1, head ?? 1, size ?? 1);
+            var build = new Build(Proportion("body", body), Proportion("limbs", limbs), Proportion("head", head), Proportion("size", size));
             var second = entry.Second?.ToDictionary(
                 choice => choice.Key,
                 choice => Colour.TryParse(choice.Value, out var colour) ? colour : palette[ParseDye(choice.Value)]);
@@ -61,6 +71,13 @@ public sealed class LookBook
             throw new ContentException(file, $"{name}: {error.Message}", error);
         }
     }
+
+    static float Proportion(string field, float? value) => value switch
+    {
+        null => 1,
+        >= SlightestBuild and <= BroadestBuild => value.Value,
+        _ => throw new FormatException($"its build's {field} of {value} is not from {SlightestBuild} to {BroadestBuild}"),
+    };
 
     static Dye ParseDye(string word) =>
         Enum.TryParse(word, ignoreCase: true, out Dye dye) ? dye : throw new FormatException($"\"{word}\" is not a role");
@@ -76,7 +93,7 @@ public sealed class LookBook
     }
 
     /// <summary>Reads words such as <c>far round plate=#4a2c34 trim=bone</c>.</summary>
-    static WornPart Wear(PartKind kind, string[] words, Dictionary<Dye, Colour> palette)
+    WornPart Wear(PartKind kind, string[] words, Dictionary<Dye, Colour> palette)
     {
         Side? side = words switch { ["near", ..] => Side.Near, ["far", ..] => Side.Far, _ => null };
         if (words[(side is null ? 0 : 1)..] is not [var name, .. var changes])
@@ -85,7 +102,7 @@ public sealed class LookBook
         }
 
         string file = Part.FileOf(kind, name);
-        if (!ContentFolder.Shipped.Exists(file)) throw new FormatException($"{file} is missing");
+        if (!_content.Exists(file)) throw new FormatException($"{file} is missing");
 
         var colours = new Dictionary<Dye, Colour>(palette);
         foreach (string change in changes)

@@ -12,6 +12,12 @@ public sealed class FighterClip : Clip
     public FighterClip(string name, ClipEntry entry, Func<string, Pose> poseCalled)
         : base(name, entry.Duration, (entry.Events ?? []).Select(moment => new ClipEvent(moment.At, moment.Name, moment.Value)))
     {
+        if (!float.IsFinite(Duration) || Duration <= 0) throw new FormatException("its duration must be a number of seconds above 0");
+        if (!float.IsFinite(entry.Lag) || entry.Lag < 0 || entry.Lag >= Duration)
+        {
+            throw new FormatException("its lag must be seconds from 0 to less than its duration");
+        }
+
         if (entry.Keys is not [{ Pose: not null }, ..]) throw new FormatException("its first key names no pose");
         if (Events.Any(moment => moment.Time < 0 || moment.Time > Duration))
         {
@@ -21,7 +27,7 @@ public sealed class FighterClip : Clip
         List<PoseKey<Pose>> keys = [];
         foreach (var key in entry.Keys)
         {
-            if (key.At > Duration || (keys.Count > 0 && key.At < keys[^1].Time))
+            if (!float.IsFinite(key.At) || key.At < 0 || key.At > Duration || (keys.Count > 0 && key.At < keys[^1].Time))
             {
                 throw new FormatException($"the key at {key.At} is out of order");
             }
