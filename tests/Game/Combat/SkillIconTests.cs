@@ -70,6 +70,7 @@ public sealed class SkillIconTests : IDisposable
     [InlineData("", """ "2": { "from": ["shot-sphere"], "element": "mud", "layers": [{ "shape": "sphere" }] } """, "no element \"mud\"")]
     public void An_icon_that_is_not_drawn_from_its_own_skill_stops_the_load_naming_the_file(string limit, string icons, string fault)
     {
+        FightersWithoutTemplates.CopyInto(_folder.FullName);
         string templates = Path.Combine(_folder.FullName, "fighters", "templates");
         Directory.CreateDirectory(templates);
         File.WriteAllText(Path.Combine(templates, "sun.json"), $$"""

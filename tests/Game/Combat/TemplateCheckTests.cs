@@ -45,8 +45,9 @@ public sealed class TemplateCheckTests : IDisposable
 
         string template = Template("KelvoTholm", "KelvoTholmSkill", pool, clips: "DreskSkill");
 
+        // The fault is in the clip, which is told by its own file.
         var error = Assert.Throws<ContentException>(() => Read(template));
-        Assert.StartsWith($"content/{Broken}: the template of KelvoTholm: its clip skill2 raises Skill2Damage", error.Message);
+        Assert.StartsWith("content/fighters/clips/skills/DreskSkill.json: clip skill2: it raises Skill2Damage", error.Message);
     }
 
     /// <summary>Every level may meet every fighter, so a reaction may draw only a skill that all of them have.</summary>
@@ -109,6 +110,7 @@ public sealed class TemplateCheckTests : IDisposable
     TemplateBook Read(string templates)
     {
         string file = _content.PathOf(Broken);
+        if (!Directory.Exists(_content.PathOf("effects"))) FightersWithoutTemplates.CopyInto(_content.Root);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, templates);
         return new TemplateBook(new ContentFolder(_content.Root));

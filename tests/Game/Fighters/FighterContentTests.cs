@@ -10,27 +10,6 @@ namespace TenBanners.Tests.Game.Fighters;
 
 public class FighterContentTests
 {
-    /// <summary>The clips that every move set has, with the events that the fight waits for, in order.</summary>
-    static readonly Dictionary<string, string> Required = new()
-    {
-        ["idle"] = "ResetIdle",
-        ["run-front"] = "Run_Front",
-        ["run-back"] = "Run_Back",
-        ["defense"] = "Defend",
-        ["buff"] = "Buff",
-        ["attack1"] = "NormalAttack1 EndAttack1",
-        ["attack2"] = "NormalAttack2 NormalAttack3 EndAttack2",
-        ["attack3"] = "NormalAttack4 NormalAttack5 EndAttack3",
-        ["jump-front"] = "StartJump Jump EndJump",
-        ["jump-back"] = "StartJump Jump EndJump",
-        ["hit1"] = "EndHit",
-        ["hit2"] = "EndHit",
-        ["skill1"] = "Skill1 EndSkill",
-    };
-
-    static readonly string[] Silent =
-        ["dash-front", "dash-back", "hit3", "drop", "get-up", "landing", "dead", "win", "start", "idle-main"];
-
     static readonly Slot[] Body =
         [Slot.Head, Slot.Torso, Slot.UpperArm, Slot.Forearm, Slot.Fist, Slot.OpenHand, Slot.Thigh, Slot.Foot];
 
@@ -54,21 +33,10 @@ public class FighterContentTests
         Assert.Empty(bare);
     }
 
+    /// <summary>Every look's moves, bases too, since a fighter may come to wear any of them.</summary>
     [Fact]
-    public void Every_move_set_raises_what_the_fight_waits_for()
-    {
-        foreach (var look in Cast.Select(asset => asset.Look).DistinctBy(look => look.Moves))
-        {
-            foreach (string name in Required.Keys.Concat(Silent))
-            {
-                var clip = MoveSet.Of(look.Moves)[name];
-                var events = clip.Events.Select(moment => $"{moment.Name}{moment.Argument:#}");
-                string raised = string.Join(' ', clip.Loops ? events.Distinct() : events);
-
-                Assert.Equal($"{look.Moves} {name}: {Required.GetValueOrDefault(name)}", $"{look.Moves} {name}: {raised}");
-            }
-        }
-    }
+    public void Every_move_set_raises_what_the_fight_waits_for() =>
+        Assert.All(Cast.Select(asset => asset.Look.Moves).Distinct(), moves => Repertoire.Check(MoveSet.Of(moves)));
 
     [Fact]
     public void Every_fighter_has_a_template_and_a_look_of_its_own()
