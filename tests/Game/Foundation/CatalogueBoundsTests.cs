@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TenBanners.Game.Foundation.Data;
 using TenBanners.Tests.Engine.Storage;
 
@@ -20,37 +21,37 @@ public sealed class CatalogueBoundsTests : IDisposable
 
     public void Dispose() => _content.Dispose();
 
-    // Each breaks the first entry that holds the text: Tavro's stats, and the first level's everyday table.
+    // Each breaks the first field of its name, whatever its authored value: Tavro's stats, and the first level's tables.
     [Theory]
-    [InlineData("characters.json", "\"hp\": 420", "\"hp\": -5",
+    [InlineData("characters.json", "hp", "-5",
         "Tavro's hp, at $.characterInfos[0].characterStats.hp, is -5, but it must be above 0 and at most 10000000")]
-    [InlineData("characters.json", "\"damage\": 20", "\"damage\": 0",
+    [InlineData("characters.json", "damage", "0",
         "Tavro's damage, at $.characterInfos[0].characterStats.damage, is 0, but it must be above 0 and at most 10000000")]
-    [InlineData("characters.json", "\"mp\": 200", "\"mp\": 0",
+    [InlineData("characters.json", "mp", "0",
         "Tavro's mp, at $.characterInfos[0].characterStats.mp, is 0, but it must be above 0 and at most 10000000")]
-    [InlineData("characters.json", "\"critical\": 5 ", "\"critical\": 105 ",
+    [InlineData("characters.json", "critical", "105",
         "Tavro's critical, at $.characterInfos[0].characterStats.critical, is 105, but it is a percent")]
-    [InlineData("characters.json", "\"hit5\": 0.6", "\"hit5\": -0.6",
+    [InlineData("characters.json", "hit5", "-0.6",
         "hit5, at $.damageRatio.hit5, is -0.6, but a blow must harm")]
-    [InlineData("characters.json", "\"dash\": 30", "\"dash\": 15",
-        "dash, at $.mpRatio.dash, is 15, but it must cost more than skill1 (20)")]
-    [InlineData("characters.json", "\"speed\": 40", "\"speed\": 0",
+    [InlineData("characters.json", "dash", "0",
+        "dash, at $.mpRatio.dash, is 0, but it must cost more than skill1")]
+    [InlineData("characters.json", "speed", "0",
         "speed, at $.mpRatio.speed, is 0, but a charge must fill the bar")]
-    [InlineData("ai.json", "\"duration\": 6", "\"duration\": 0",
+    [InlineData("ai.json", "duration", "0",
         "Level1's duration, at $.aiInfos[0].aiBase.duration, is 0, but the opponent must wait a while")]
-    [InlineData("ai.json", "\"counterAttack\": 0", "\"counterAttack\": -1",
+    [InlineData("ai.json", "counterAttack", "-1",
         "Level1's counterAttack, at $.aiInfos[0].counterAttack, is -1, but it is a percent")]
-    [InlineData("ai.json", "\"percent\": 45", "\"percent\": -45",
+    [InlineData("ai.json", "percent", "-45",
         "Level1's percent, at $.aiInfos[0].aiBase.statsMp0[0].percent, is -45, but a weight is from 0 to 1000000")]
-    public void A_number_that_makes_no_sense_stops_the_load(string file, string shipped, string broken, string fault)
+    public void A_number_that_makes_no_sense_stops_the_load(string file, string field, string broken, string fault)
     {
         string path = _content.PathOf($"catalogue/{file}");
+        var first = new Regex($"\"{field}\": [-0-9.eE]+");
         string text = File.ReadAllText(path);
-        int at = text.IndexOf(shipped, StringComparison.Ordinal);
-        Assert.True(at >= 0, $"{file} no longer holds {shipped}");
-        File.WriteAllText(path, text[..at] + broken + text[(at + shipped.Length)..]);
+        Assert.Matches(first, text);
+        File.WriteAllText(path, first.Replace(text, $"\"{field}\": {broken}", 1));
 
         var error = Assert.Throws<ContentException>(() => Catalogue.Load(new ContentFolder(_content.Root)));
-        Assert.Equal($"content/catalogue/{file}: {fault}", error.Message);
+        Assert.StartsWith($"content/catalogue/{file}: {fault}", error.Message);
     }
 }

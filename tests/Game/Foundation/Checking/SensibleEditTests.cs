@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using TenBanners.Game.Combat;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.FrontEnd.Spin;
 using TenBanners.Tests.Engine.Audio;
 using TenBanners.Tests.Game.FrontEnd;
 using TenBanners.Workshop.Soak;
@@ -104,26 +104,24 @@ public sealed class SensibleEditTests
     /// <summary>The wheel's draw over the edited slots: it never stops on the one that can't be drawn.</summary>
     static void Spin(BrokenContent content)
     {
-        var percents = Tree(content, Wheel)["gifts"]!.AsArray().Select(slot => (int)slot!["percent"]!).ToList();
+        var slots = WheelSettings.Of(new ContentFolder(content.Root)).Gifts;
         using var game = new Driver();
 
-        var drawn = Enumerable.Range(0, Draws).Select(_ => MyMathf.Random(percents)).ToHashSet();
-        Assert.Equal(Enumerable.Range(0, 7), drawn.Order());
+        var drawn = Enumerable.Range(0, Draws).Select(_ => MyMathf.Random(slots, static slot => slot.Percent)).ToHashSet();
+        Assert.DoesNotContain(7, drawn);
+        Assert.Equal(Enumerable.Range(0, slots.Count).Where(slot => slots[slot].Percent > 0), drawn.Order());
     }
 
     /// <summary>The settings' rating button leads to the edited store's page.</summary>
     static void Rate(BrokenContent content)
     {
-        string prefix = (string)Tree(content, App)["storePagePrefix"]!;
+        var settings = AppSettings.Of(new ContentFolder(content.Root));
+        string prefix = settings.StorePagePrefix!;
         using var game = HomeGame.Start(save: () => Utils.IsRate = false);
-        game.Attach(new RootManager(new AppSettings(prefix)));
+        game.Attach(new RootManager(settings));
         game.Press("Settings");
         game.Press("Rate");
 
         Assert.Equal([prefix + AppInfo.Identifier], game.Shell.OpenedUrls);
     }
-
-    /// <summary>A file of the edited copy, read as the game's screens would find it, where they read only the shipped one.</summary>
-    static JsonNode Tree(BrokenContent content, string file) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(content.Root, file)), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
 }
