@@ -3,18 +3,23 @@ using TenBanners.Engine.Tweening;
 
 namespace TenBanners.Engine.Cameras;
 
-/// <summary>Takes the view to a close-up, holds it, and hands it back. A target stays listed until it is removed.</summary>
-public sealed class CameraCinematic
+/// <summary>Takes the view to a close-up, framed as the following view is, holds it, and hands it back. A target stays listed
+/// until it is removed.</summary>
+public sealed class CameraCinematic(Framing framing)
 {
     readonly List<Node> _targets = [];
     CloseUp? _closeUp;
     Shot _shown;
     Shot _from;
+    Vector2 _framed;
     float _time;
     float _returnSeconds;
     Ease _returnEase;
 
     public bool IsEmpty => _targets.Count == 0;
+
+    /// <summary>Whether a close-up is shown, its zoom over.</summary>
+    public bool IsClosedIn => _closeUp is { } closeUp && _time >= closeUp.ZoomSeconds;
 
     public bool Contains(Node target) => _targets.Contains(target);
 
@@ -39,12 +44,17 @@ public sealed class CameraCinematic
     }
 
     /// <summary>The view of this step, given the one that would show without a close-up.</summary>
-    internal Shot Step(float seconds, Shot wide)
+    internal Shot Step(float seconds, Shot wide, float aspect)
     {
         _time += seconds;
         if (_closeUp is not { } closeUp) return _shown = Approach(wide, _returnSeconds, _returnEase);
 
-        _shown = Approach(new Shot(closeUp.Target.WorldPosition, closeUp.Size), closeUp.ZoomSeconds, Ease.OutCubic);
+        // The view keeps up with its target at once, but eases into a new framing of it, as when a fallen body comes to lie
+        // low enough to keep above the buttons rather than between them.
+        var target = closeUp.Target.WorldPosition;
+        var framed = framing.CloseUp(target, closeUp.Size, aspect).Centre - target;
+        _framed = _time <= closeUp.ZoomSeconds ? framed : Vector2.Lerp(_framed, framed, 1 - MathF.Exp(-seconds / framing.Lag));
+        _shown = Approach(new Shot(target + _framed, closeUp.Size), closeUp.ZoomSeconds, Ease.OutCubic);
         if (_time >= closeUp.ZoomSeconds + closeUp.HoldSeconds) MoveOnTo(null);
         return _shown;
     }

@@ -9,12 +9,13 @@ public sealed class CameraRig : Camera
         : base(framing.RestSize)
     {
         Follow = new FollowCamera(framing);
+        Cinematic = new CameraCinematic(framing);
         Position = Follow.Shot.Centre;
     }
 
     public FollowCamera Follow { get; }
 
-    public CameraCinematic Cinematic { get; } = new();
+    public CameraCinematic Cinematic { get; }
 
     public CameraShake Shake { get; } = new();
 
@@ -22,8 +23,9 @@ public sealed class CameraRig : Camera
 
     protected internal override void OnStep()
     {
-        Follow.Step(Delta, aspect: Extent.X / Extent.Y);
-        var shot = Cinematic.Step(Delta, Follow.Shot);
+        float aspect = Extent.X / Extent.Y;
+        Follow.Step(Delta, aspect);
+        var shot = Cinematic.Step(Delta, Follow.Shot, aspect);
         Size = shot.Size;
         Position = shot.Centre + Shake.Step(Delta);
     }

@@ -32,7 +32,7 @@ public sealed class FollowCamera(Framing framing)
         // screen or climb above it: a jump or a blow is over before an easing view would catch up with it.
         var eased = Shot.Lerp(Shot, Frame(framing, least.X, most.X, most.Y, aspect), 1 - MathF.Exp(-seconds / framing.Lag));
         float size = Math.Min(framing.MaxSize, Math.Max(eased.Size, Math.Max(Wide(framing, least.X, most.X, aspect), Climb(framing, most.Y))));
-        Shot = new Shot(new Vector2(Within(framing, eased.Centre.X, least.X, most.X, size * aspect), Height(framing, size)), size);
+        Shot = new Shot(new Vector2(Within(framing, eased.Centre.X, least.X, most.X, size * aspect), framing.Height(size)), size);
     }
 
     static Shot Frame(Framing framing, float left, float right, float top, float aspect)
@@ -40,7 +40,7 @@ public sealed class FollowCamera(Framing framing)
         float size = Math.Clamp(Math.Max(Wide(framing, left, right, aspect), Climb(framing, top)), framing.RestSize, framing.MaxSize);
         float halfWidth = size * aspect;
         float slack = Math.Max(0, framing.Reach - halfWidth);
-        return new Shot(new Vector2(Within(framing, Math.Clamp((left + right) / 2, -slack, slack), left, right, halfWidth), Height(framing, size)), size);
+        return new Shot(new Vector2(Within(framing, Math.Clamp((left + right) / 2, -slack, slack), left, right, halfWidth), framing.Height(size)), size);
     }
 
     /// <summary>The size of the view in whose middle targets this far apart fit.</summary>
@@ -49,16 +49,9 @@ public sealed class FollowCamera(Framing framing)
 
     /// <summary>The nearest place to <paramref name="x"/> for the view's middle that keeps the targets in the middle of the
     /// screen. Near a wall the view goes past the arena's reach rather than let a target stand at the screen's side.</summary>
-    static float Within(Framing framing, float x, float left, float right, float halfWidth)
-    {
-        float room = halfWidth * (1 - 2 * framing.Inset) - framing.Margin;
-        var (least, most) = (right - room, left + room);
-        return least <= most ? Math.Clamp(x, least, most) : (left + right) / 2;
-    }
+    static float Within(Framing framing, float x, float left, float right, float halfWidth) =>
+        Framing.Keep(x, left - framing.Margin, right + framing.Margin, framing.Inset, 1 - framing.Inset, halfWidth);
 
     /// <summary>The size of the view in which a target at this height stays under the top line.</summary>
     static float Climb(Framing framing, float top) => (top + framing.Headroom) / (2 * (framing.GroundLine - framing.TopLine));
-
-    /// <summary>Where the view's middle is, for the ground to lie on its line.</summary>
-    static float Height(Framing framing, float size) => size * (2 * framing.GroundLine - 1);
 }

@@ -102,15 +102,23 @@ static class FightShots
         }
     }
 
+    /// <summary>The close-ups of a knock-out, against either wall and in the middle, and of the winner's pose after it.</summary>
     [Shot]
     static void KnockOut(Studio studio)
     {
-        using var game = Driver.StartMatch(new Bout(ModeType.Versus), studio.NewSetup());
-        game.Match.Enemy.TakeDamage(game.Match.Enemy.MaxHp, push: false, SpeciesDamage.Normal, numHit: 1, mustFall: false);
-        Snap(studio, game, "knock-out", after: 1.5f);
-        Snap(studio, game, "fallen", after: 1.4f);
-        game.WaitUntil(() => game.Match.Player.State == PlayerState.WIN);
-        Snap(studio, game, "winner", after: 1.2f);
+        foreach (var (name, fallen, player, enemy) in ((string, CharacterType, float, float)[])
+                 [("", CharacterType.Enemy, -5, 5), ("-right-wall", CharacterType.Enemy, 9, 10.5f), ("-left-wall", CharacterType.Player, -10.5f, -9)])
+        {
+            using var game = Driver.StartMatch(new Bout(ModeType.Versus), studio.NewSetup());
+            game.Place(player, enemy);
+            game.Wait(1.5f);
+            var loser = game.Match.FighterOf(fallen);
+            loser.TakeDamage(loser.MaxHp, push: false, SpeciesDamage.Normal, numHit: 1, mustFall: false);
+            Snap(studio, game, $"knock-out{name}", after: 0.6f);
+            Snap(studio, game, $"fallen{name}", after: 1.3f);
+            game.WaitUntil(() => loser.Opponent.State == PlayerState.WIN);
+            Snap(studio, game, $"winner{name}", after: 1.2f);
+        }
     }
 
     static void Snap(Studio studio, Driver game, string name, float after)

@@ -10,7 +10,8 @@ public static class MatchScene
 {
     // The fighters keep to the middle of the screen, between the joystick and the buttons at its lower corners and under
     // the health bars, so that nothing of the HUD is ever drawn over them: beside them stand the combo counter and the
-    // warnings, and under their feet the lessons of the tutorial.
+    // warnings, and under their feet the lessons of the tutorial. A close-up, which may not pull back, lets a body reach
+    // down between the joystick and the skill buttons instead.
     static readonly Framing Framing = new()
     {
         RestSize = Parallax.RestSize,
@@ -22,6 +23,8 @@ public static class MatchScene
         TopLine = 0.19f,
         Headroom = 1.2f,
         Lag = 0.12f,
+        FootLine = 0.82f, // Over the tops of the skill and jump buttons by what lies before the feet.
+        Aisle = (0.18f, 0.58f), // From the joystick, and the count of blows over it, to the first skill button.
     };
 
     public static void Build(Node scene)

@@ -8,7 +8,7 @@ public abstract partial class BaseSkill : Component
     /// <summary>How far above the feet blows land and shots fly.</summary>
     protected const float ChestHeight = 1.5f;
 
-    const float StandingFocus = 1.9f, FallenFocus = 0.9f, FocusSeconds = 0.9f;
+    const float StandingFocus = 1.9f, FallenFocus = 0.5f, FocusSeconds = 0.9f;
     const float OverheadFocus = 3.4f, LookUpSeconds = 0.4f;
 
     Node? _buff;
