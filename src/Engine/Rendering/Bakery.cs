@@ -51,6 +51,10 @@ public sealed class Bakery : IDisposable
         _committedAtSettle = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
+    /// <summary>Whether a pause of some tens of milliseconds goes unseen now, as behind a loading screen: only then are the heaps
+    /// given back what loading threw away, so that no fight or page ever stutters for it.</summary>
+    public bool MayPause { get; set; }
+
     /// <summary>Raised for a picture that nobody ordered, and that a frame therefore had to wait for.</summary>
     public event Action<Picture>? BakedLate;
 
@@ -97,7 +101,7 @@ public sealed class Bakery : IDisposable
             if (loaf.IsCompleted) TakeOut(order);
         }
 
-        if (_hasTakenOut) Settle();
+        if (_hasTakenOut && MayPause) Settle();
     }
 
     internal void ReleaseUnseen() => Clear(page => page.LastSeen != _frame);
@@ -174,7 +178,8 @@ public sealed class Bakery : IDisposable
 
     /// <summary>
     /// Gives what the loading and the workers threw away back to the system, from both heaps. It is a pause of a few tens of
-    /// milliseconds, and it comes while a scene is being baked, behind the loading bar or just as it lifts.
+    /// milliseconds, so it waits for a moment when it may pause: bakes that come out after the loading bar lifts leave theirs
+    /// for the next load.
     /// </summary>
     void Settle()
     {

@@ -29,6 +29,11 @@ public sealed partial class LoadingScreen : Canvas
         _routineTitle = Run(Title());
     }
 
+    // Nothing behind the screen moves, so the bakery may pause to give back what the load threw away.
+    protected override void OnEnable() => Stage.Current.Compositor?.Bakery.MayPause = true;
+
+    protected override void OnDisable() => Stage.Current.Compositor?.Bakery.MayPause = false;
+
     protected override void OnStep()
     {
         _spark.X = (SliderFill.FillAmount - 0.5f) * _bar.Size.X;
