@@ -53,7 +53,16 @@ public sealed class Bakery : IDisposable
 
     /// <summary>Whether a pause of some tens of milliseconds goes unseen now, as behind a loading screen: only then are the heaps
     /// given back what loading threw away, so that no fight or page ever stutters for it.</summary>
-    public bool MayPause { get; set; }
+    public bool MayPause
+    {
+        get;
+        set
+        {
+            // The last moment before the pause would be seen: what the load has thrown away by now need not wait for the next.
+            if (field && !value) Settle();
+            field = value;
+        }
+    }
 
     /// <summary>Raised for a picture that nobody ordered, and that a frame therefore had to wait for.</summary>
     public event Action<Picture>? BakedLate;
