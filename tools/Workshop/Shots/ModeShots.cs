@@ -1,4 +1,6 @@
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.Foundation.Data.Tournament;
+using Type = TenBanners.Game.Foundation.Data.Tournament.Type;
 
 namespace TenBanners.Workshop.Shots;
 
@@ -61,6 +63,17 @@ static class ModeShots
             game.WaitForLoad();
             Snap(game, studio, name);
         }
+    }
+
+    /// <summary>A bracket whose first bout pairs the player's hero with itself: the rival wears its second colourway.</summary>
+    [Shot]
+    static void MirrorBracket(Studio studio)
+    {
+        const CharacterId Hero = CharacterId.KelvoTholm;
+        var others = Enum.GetValues<CharacterId>().Where(id => id.IsHero() && id != Hero).Take(TournamentData.Entrants - 2);
+        var bracket = new TournamentData { AiLevel = AiLevel.Level1, Type = Type.Ready, Rounds = [TournamentRound.Of([Hero, Hero, .. others])] };
+        using var game = Open(studio, "Tournament", () => Utils.SetTournament(bracket));
+        Snap(game, studio, "bracket-mirror", "Next");
     }
 
     static Driver Open(Studio studio, string mode, Action? save = null)

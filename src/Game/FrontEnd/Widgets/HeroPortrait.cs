@@ -30,11 +30,13 @@ public sealed class HeroPortrait : Widget
 
     public bool IsLocked => _lock.Active;
 
-    public void Show(CharacterId id, bool locked = false)
+    /// <param name="against">Who the fighter faces, so that a mirrored rival wears its second colourway here too.</param>
+    public void Show(CharacterId id, bool locked = false, CharacterId? against = null)
     {
         Id = id;
         _random.Active = id == CharacterId.Random;
-        _picture.Picture = _random.Active ? null : FighterAsset.Of(id).Avatar;
+        var look = against is { } other && other != CharacterId.Random ? FighterAsset.Opposing(other, id) : FighterAsset.Of(id);
+        _picture.Picture = _random.Active ? null : look.Avatar;
         _picture.Tint = _frame.Tint = locked ? LockedShade : Colour.White;
         _lock.Active = locked;
     }

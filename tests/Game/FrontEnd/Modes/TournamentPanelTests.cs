@@ -1,5 +1,9 @@
 using TenBanners.Game.Combat;
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Foundation.Data;
+using TenBanners.Game.Foundation.Data.Tournament;
+using TenBanners.Game.FrontEnd.Widgets;
+using Type = TenBanners.Game.Foundation.Data.Tournament.Type;
 
 namespace TenBanners.Tests.Game.FrontEnd.Modes;
 
@@ -54,6 +58,21 @@ public sealed class TournamentPanelTests
         game.Press("New tournament");
         Assert.Equal((false, gold, 0), (Utils.IsHasTournament, Utils.Golds, Utils.ProfilerTournament));
         Assert.True(game.CanPress("Difficulty"));
+    }
+
+    /// <summary>The player drawn against the player's own hero: the rival's portrait wears the colourway that it will fight in.</summary>
+    [Fact]
+    public void The_bracket_dresses_a_mirrored_rival_as_the_bout_will()
+    {
+        const CharacterId Hero = CharacterId.KelvoTholm;
+        var entrants = Enum.GetValues<CharacterId>().Where(id => id.IsHero() && id != Hero).Take(TournamentData.Entrants - 2);
+        var bracket = new TournamentData { AiLevel = AiLevel.Level1, Type = Type.Ready, Rounds = [TournamentRound.Of([Hero, Hero, .. entrants])] };
+        using var game = ModeGame.Open("Tournament", save: () => Utils.SetTournament(bracket));
+        game.Press("Next");
+
+        var shown = game.All<CutImage>().Where(image => image.IsLive).Select(image => image.Picture).ToList();
+        Assert.Single(shown, picture => picture == FighterAsset.Of(Hero).SecondColourway.Avatar);
+        Assert.Single(shown, picture => picture == FighterAsset.Of(Hero).Avatar);
     }
 
     static void WinBout(Driver game, string round)

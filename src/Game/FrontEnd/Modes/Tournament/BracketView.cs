@@ -38,9 +38,13 @@ sealed class BracketView : Widget
         {
             foreach (var (place, item) in items.Index())
             {
-                var fighter = rounds.ElementAtOrDefault(round)?.Fighters[place];
+                var fighters = rounds.ElementAtOrDefault(round)?.Fighters;
+                var fighter = fighters?[place];
                 var type = fighter?.Type ?? Type.Ready;
-                item.SetData(fighter?.CharacterId ?? CharacterId.Random, type, ColourOf(type == Type.Win));
+
+                // The second of a pair is the first one's rival, as the player's opponent is the player's.
+                var against = place % 2 == 1 ? fighters?[place - 1].CharacterId : null;
+                item.SetData(fighter?.CharacterId ?? CharacterId.Random, type, ColourOf(type == Type.Win), against);
             }
         }
 

@@ -31,9 +31,10 @@ sealed class TournamentItem : Widget
         _name = plate.Add(new Label("", Styles.Heading(24)).Fill(28, 0, 28, 4));
     }
 
-    public void SetData(CharacterId id, Type type, Colour colour)
+    /// <param name="against">The fighter whom this one meets as its rival, if any.</param>
+    public void SetData(CharacterId id, Type type, Colour colour, CharacterId? against = null)
     {
-        _icon.Show(id);
+        _icon.Show(id, against: against);
         _line?.SetColor(colour);
         _lose.Active = type == Type.Lose;
         _icon.Tint = _lose.Active ? ModeKit.Unlit : Colour.White;
