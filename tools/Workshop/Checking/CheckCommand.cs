@@ -19,9 +19,10 @@ sealed class CheckCommand : ICommand
         foreach (string fault in faults) Console.WriteLine(fault);
 
         int files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Count();
+        string folder = Path.GetRelativePath(Environment.CurrentDirectory, root) is var near && !near.StartsWith("..") ? near : root;
         Console.WriteLine(faults.Count == 0
-            ? $"{Path.GetRelativePath(Environment.CurrentDirectory, root)}: {files} files are sound ({clock.Elapsed.TotalSeconds:0.0} s)."
-            : $"{Path.GetRelativePath(Environment.CurrentDirectory, root)}: {faults.Count} faults in {files} files.");
+            ? $"{folder}: {files} files are sound ({clock.Elapsed.TotalSeconds:0.0} s)."
+            : $"{folder}: {(faults.Count == 1 ? "a fault" : $"{faults.Count} faults")} in {files} files.");
         return faults.Count == 0;
     }
 

@@ -15,7 +15,9 @@ public static class Boot
     public static void Start()
     {
         var content = ContentFolder.Shipped;
-        ContentCheck.Require(ContentCheck.First(content));
+        // A fault in what the loading screen shows stops the game at once, telling the rest of the faults too, as the
+        // Workshop's check would.
+        if (ContentCheck.First(content).Count > 0) ContentCheck.Require(ContentCheck.All(content));
         IReadOnlyList<string>? faults = null;
         var checking = Stage.Current.Host.RunInBackground(() => faults = ContentCheck.Rest(content));
 
