@@ -45,7 +45,7 @@ static class RewardCheck
             total += Math.Max(0, slot.Percent);
         }
 
-        if (total == 0) faults.Add(file, "at $.gifts: every slot weighs 0, so a spin could stop nowhere");
+        if (total == 0 && wheel.Gifts.Count > 0) faults.Add(file, "at $.gifts: every slot weighs 0, so a spin could stop nowhere");
         if (wheel.MinuteCountDown is < 1 or > (int)MostMinutes) faults.Add(file, $"at $.minuteCountDown: the wait for a free spin is from 1 to {MostMinutes} minutes");
         if (wheel.SpinTimes is < 0 or > 100) faults.Add(file, "at $.spinTimes: the full turns of a spin are from 0 to 100");
         Pace(file, "$.speed", wheel.Speed, faults);
