@@ -9,7 +9,10 @@ sealed class ContactShadow(Puppet puppet) : Node("Shadow")
     /// <summary>How much wider it is under a body that lies flat.</summary>
     const float Sprawl = 0.6f;
 
-    static Picture Blot => ContentFolder.Shipped.Picture("fighters/shadow");
+    /// <summary>The blot that is laid under every fighter, by its name in the content folder.</summary>
+    public const string PictureName = "fighters/shadow";
+
+    static Picture Blot => ContentFolder.Shipped.Picture(PictureName);
 
     protected override void Draw(DrawList list, in DrawState state)
     {

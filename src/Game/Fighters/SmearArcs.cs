@@ -21,7 +21,10 @@ sealed class SmearArcs(Puppet puppet) : Node("Smears")
 
     readonly Rig _rig = new(puppet.Asset.Look.Build);
 
-    static Picture Streak => ContentFolder.Shipped.Picture("fighters/smear");
+    /// <summary>The streak that an arc is drawn with, by its name in the content folder.</summary>
+    public const string PictureName = "fighters/smear";
+
+    static Picture Streak => ContentFolder.Shipped.Picture(PictureName);
 
     protected override void Draw(DrawList list, in DrawState state)
     {

@@ -1,5 +1,6 @@
 using TenBanners.Game.Combat;
 using TenBanners.Game.Combat.Arenas;
+using TenBanners.Game.Fighters;
 using TenBanners.Game.Fighters.Kit;
 using TenBanners.Game.Fighters.Looks;
 using TenBanners.Game.Fighters.Moves;
@@ -16,9 +17,13 @@ static class FighterCheck
     /// <summary>The look that teaches the player, which no stat row names.</summary>
     const string Guide = "Guide";
 
+    /// <summary>The pictures that every fighter is drawn with, beside its parts.</summary>
+    static readonly string[] RigPictures = [ContactShadow.PictureName, SmearArcs.PictureName];
+
     public static void Check(ContentFolder content, Faults faults)
     {
         faults.Try(() => EffectLibrary.Of(content));
+        foreach (string picture in RigPictures) faults.Try(() => FileCheck.Picture(content, picture));
         faults.TryEach(content.List(Part.Folder, "*.svg"), (file, _) => PartReader.Read(file, content.ReadText(file)));
         faults.Try(() => Looks(content, faults));
         faults.Try(() => TemplateBook.Of(content));

@@ -1,0 +1,32 @@
+using TenBanners.Game.Foundation.Checking;
+
+namespace TenBanners.Tests.Game.Foundation.Checking;
+
+/// <summary>
+/// Breakages that once slipped past the check or were told in several lines: each now stops the start in one line that names
+/// its file and its place, and the edits beside them, which the game copes with, pass.
+/// </summary>
+public sealed class MoreBreakageTests
+{
+    public static TheoryData<string> Cases => [.. Breakages.Keys];
+
+    static Dictionary<string, (string File, string Place, Action<BrokenContent> Break)> Breakages { get; } = new()
+    {
+        ["the shadow under the fighters deleted"] = ("fighters/shadow.svg", "", content => content.Delete("fighters/shadow.svg")),
+        ["the streak of the smears cut short"] = ("fighters/smear.svg", "line ", content => content.Cut("fighters/smear.svg", 0.3f)),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_breakage_stops_the_start_in_one_line_that_names_its_file_and_place(string breakage)
+    {
+        var (file, place, edit) = Breakages[breakage];
+        using var content = new BrokenContent();
+        edit(content);
+
+        var fault = Assert.Single(content.Faults);
+        Assert.StartsWith($"content/{file}: ", fault);
+        Assert.Contains(place, fault);
+        Assert.DoesNotContain('\n', fault);
+    }
+}
