@@ -8,7 +8,7 @@ public sealed class LookBook
 {
     const string Folder = "fighters/looks";
 
-    /// <summary>A chain of bases or of colours that is longer than this leads in a circle.</summary>
+    /// <summary>A chain of colours that is longer than this leads in a circle.</summary>
     const int LongestChain = 16;
 
     /// <summary>The narrowest and broadest that any proportion of a build may be: the shipped ones run from 0.68 to 1.4,
@@ -50,7 +50,7 @@ public sealed class LookBook
         string file = FileOf(name);
         try
         {
-            var entry = Flatten(name, 0);
+            var entry = Flatten(name);
             var palette = Enum.GetValues<Dye>().ToDictionary(dye => dye, dye => Mix(dye, entry.Palette ?? [], 0));
             var parts =
                 from choice in entry.Parts ?? []
@@ -115,11 +115,31 @@ public sealed class LookBook
         return new WornPart(file, side, colours);
     }
 
-    LookEntry Flatten(string name, int depth)
+    /// <summary>
+    /// A look over its bases. A base that is missing is told against the look that names it, and a circle of bases against
+    /// the first of its looks by name, in the same words for every look built on them, so that the check tells it once.
+    /// </summary>
+    LookEntry Flatten(string name)
     {
-        if (depth > LongestChain || !Has(name)) throw new FormatException($"the base {name} is missing or builds on itself");
+        var chain = new List<string> { name };
+        while (_entries[chain[^1]].Entry.Base is { } under)
+        {
+            if (!Has(under)) throw BaseFault(chain[^1]);
 
-        var entry = _entries[name].Entry;
-        return entry.Base is null ? entry : entry.Over(Flatten(entry.Base, depth + 1));
+            int circle = chain.IndexOf(under);
+            if (circle >= 0) throw BaseFault(chain[circle..].Min(StringComparer.Ordinal)!);
+
+            chain.Add(under);
+        }
+
+        var entry = _entries[chain[^1]].Entry;
+        for (int i = chain.Count - 2; i >= 0; i--) entry = _entries[chain[i]].Entry.Over(entry);
+        return entry;
+    }
+
+    ContentException BaseFault(string name)
+    {
+        var (file, entry) = _entries[name];
+        return new ContentException(file, $"{name}: the base {entry.Base} is missing or builds on itself");
     }
 }

@@ -8,12 +8,16 @@ namespace TenBanners.Tests.Game.Foundation.Checking;
 /// </summary>
 public sealed class MoreBreakageTests
 {
+    const string Leads = "fighters/looks/leads.json";
+
     public static TheoryData<string> Cases => [.. Breakages.Keys];
 
     static Dictionary<string, (string File, string Place, Action<BrokenContent> Break)> Breakages { get; } = new()
     {
         ["the shadow under the fighters deleted"] = ("fighters/shadow.svg", "", content => content.Delete("fighters/shadow.svg")),
         ["the streak of the smears cut short"] = ("fighters/smear.svg", "line ", content => content.Cut("fighters/smear.svg", 0.3f)),
+        ["a base that is missing, under four looks"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "NoBase")),
+        ["a circle of bases"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "DreskEvil")),
     };
 
     [Theory]
