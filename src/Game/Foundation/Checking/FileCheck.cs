@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -42,9 +43,13 @@ static class FileCheck
             throw new ContentException(path, $"line {line}: the text isn't UTF-8 (byte {bad} is 0x{bytes[bad]:x2})");
         }
 
+        // Editors on Windows may open a file with the mark of UTF-8, which the loaders pass over, and so does this.
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
+
         try
         {
-            using var document = JsonDocument.Parse(bytes, Json);
+            using var document = JsonDocument.Parse(text, Json);
         }
         catch (JsonException error)
         {

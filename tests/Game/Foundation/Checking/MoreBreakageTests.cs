@@ -1,3 +1,4 @@
+using System.Text;
 using TenBanners.Game.Foundation.Checking;
 
 namespace TenBanners.Tests.Game.Foundation.Checking;
@@ -12,12 +13,25 @@ public sealed class MoreBreakageTests
 
     public static TheoryData<string> Cases => [.. Breakages.Keys];
 
+    public static TheoryData<string> Edits => [.. SensibleEdits.Keys];
+
     static Dictionary<string, (string File, string Place, Action<BrokenContent> Break)> Breakages { get; } = new()
     {
         ["the shadow under the fighters deleted"] = ("fighters/shadow.svg", "", content => content.Delete("fighters/shadow.svg")),
         ["the streak of the smears cut short"] = ("fighters/smear.svg", "line ", content => content.Cut("fighters/smear.svg", 0.3f)),
         ["a base that is missing, under four looks"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "NoBase")),
         ["a circle of bases"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "DreskEvil")),
+    };
+
+    static Dictionary<string, Action<BrokenContent>> SensibleEdits { get; } = new()
+    {
+        ["files saved by a Windows editor, with the mark of UTF-8 and CR LF"] = content =>
+        {
+            foreach (string file in new[] { "catalogue/characters.json", "texts/home.json", "art/ui/panel.svg" })
+            {
+                content.Text(file, text => text.ReplaceLineEndings("\r\n")).Bytes(file, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(Path.Combine(content.Root, file))]);
+            }
+        },
     };
 
     [Theory]
@@ -32,5 +46,15 @@ public sealed class MoreBreakageTests
         Assert.StartsWith($"content/{file}: ", fault);
         Assert.Contains(place, fault);
         Assert.DoesNotContain('\n', fault);
+    }
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void A_sensible_edit_passes(string edit)
+    {
+        using var content = new BrokenContent();
+        SensibleEdits[edit](content);
+
+        Assert.Empty(content.Faults);
     }
 }
