@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 using TenBanners.Engine.Content;
 
@@ -72,11 +73,16 @@ public sealed class SvgPicture : Picture
         }
     }
 
-    static float[]? FourNumbers(XmlReader element, string attribute) =>
-        element.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
-        {
-            null => null,
-            { Length: 4 } numbers => [.. numbers.Select(XmlConvert.ToSingle)],
-            _ => throw new FormatException($"{attribute} needs four numbers"),
-        };
+    /// <summary>Four numbers, which must be finite: a box of infinite or no size can't be baked.</summary>
+    static float[]? FourNumbers(XmlReader element, string attribute)
+    {
+        if (element.GetAttribute(attribute) is not { } text) return null;
+
+        var numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : float.NaN)
+            .ToArray();
+        if (numbers.Length != 4 || !numbers.All(float.IsFinite)) throw new FormatException($"{attribute} needs four numbers, not \"{text}\"");
+
+        return numbers;
+    }
 }

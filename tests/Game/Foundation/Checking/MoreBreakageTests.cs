@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using TenBanners.Game.Foundation.Checking;
 
 namespace TenBanners.Tests.Game.Foundation.Checking;
@@ -21,6 +22,8 @@ public sealed class MoreBreakageTests
         ["the streak of the smears cut short"] = ("fighters/smear.svg", "line ", content => content.Cut("fighters/smear.svg", 0.3f)),
         ["a base that is missing, under four looks"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "NoBase")),
         ["a circle of bases"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "DreskEvil")),
+        ["a picture of no width"] = ("art/ui/logo.svg", "viewBox", content => content.Text("art/ui/logo.svg", svg => ViewBox(svg, "0 0 NaN 120"))),
+        ["a picture of infinite size"] = ("effects/shapes/tiger.svg", "viewBox", content => content.Text("effects/shapes/tiger.svg", svg => ViewBox(svg, "0 0 INF INF"))),
     };
 
     static Dictionary<string, Action<BrokenContent>> SensibleEdits { get; } = new()
@@ -57,4 +60,6 @@ public sealed class MoreBreakageTests
 
         Assert.Empty(content.Faults);
     }
+
+    static string ViewBox(string svg, string box) => Regex.Replace(svg, "viewBox=\"[^\"]*\"", $"viewBox=\"{box}\"");
 }
