@@ -35,10 +35,21 @@ static class ArtCheck
         {
             faults.Add(MapStops.File, $"at $.{picture}: {stops.Length} stops for the {Campaign.LevelsPerMap} levels of {file}");
         }
+        else
+        {
+            // A stop is a button on the map's picture, which would lie out of reach beyond it.
+            var bounds = content.Picture(map.Map).Bounds;
+            foreach (var (i, stop) in stops.Index().Where(stop => !bounds.Contains(stop.Item)))
+            {
+                faults.Add(MapStops.File, Invariant($"at $.{picture}[{i}]: the stop ({stop.X}, {stop.Y}) lies outside the map's picture, which runs from ({bounds.Min.X}, {bounds.Min.Y}) to ({bounds.Max.X}, {bounds.Max.Y})"));
+            }
+        }
     }
 
     static void Picture(ContentFolder content, string file, string field, string name, Faults faults)
     {
         if (!content.Exists($"{name}.svg")) faults.Add(file, $"at $.{field}: the picture {name}.svg is missing");
     }
+
+    static string Invariant(FormattableString text) => text.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
