@@ -26,6 +26,13 @@ public sealed class EffectLibrary
         }
 
         var data = content.Load<ElementData>(ElementFile, EffectsJson.Default);
+        foreach (var (name, motion) in data.Motions)
+        {
+            bool finite = float.IsFinite(motion.Lift) && float.IsFinite(motion.Sway) && float.IsFinite(motion.Spin)
+                && float.IsFinite(motion.Tumble) && float.IsFinite(motion.Flicker);
+            if (!finite) throw new ContentException(ElementFile, $"$.motions.{name}: a number is not finite");
+        }
+
         foreach (var (name, style) in data.Elements)
         {
             if (style.Colours.Count != Element.KeyColours.Count || !data.Motions.TryGetValue(style.Motif, out var motion))

@@ -21,6 +21,10 @@ public static class TemplateCheck
     /// runs short makes one more as it is asked, so a larger count only costs the load its time.</summary>
     public const int MostPooled = 64;
 
+    /// <summary>How many times larger than usual a pooled effect may be drawn: the shipped ones are at most 1.7 times, and ten
+    /// times would already cover the arena.</summary>
+    const float LargestSize = 10;
+
     static readonly FrozenDictionary<string, Type> Scripts = typeof(BaseSkill).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
@@ -104,8 +108,9 @@ public static class TemplateCheck
     /// <summary>What a pool's entry asks of an effect that can't be made, if anything.</summary>
     static string? FaultOf(PoolEntry entry) => entry switch
     {
-        { Size: not > 0 } or { Size: float.PositiveInfinity } => "its size must be a number above 0",
-        { Seconds: { } seconds } when !(seconds > 0 && float.IsFinite(seconds)) => "its seconds must be a number above 0",
+        { Size: not (> 0 and <= LargestSize) } => $"its size must be a number above 0 and at most {LargestSize}",
+        { Seconds: { } seconds } when seconds is not (> 0 and <= EffectLibrary.LongestEffect) =>
+            $"its seconds must be a number above 0 and at most {EffectLibrary.LongestEffect}",
         { Count: < 0 or > MostPooled } => $"its count must be from 0 to {MostPooled}",
         _ when !float.IsFinite(entry.Offset.X) || !float.IsFinite(entry.Offset.Y) => "its offset must be finite",
         { Projectile: { } shot } when !(shot.Speed > 0 && float.IsFinite(shot.Speed)) => "its projectile's speed must be above 0",

@@ -25,6 +25,7 @@ public sealed class MoreBreakageTests
         ["a circle of bases"] = (Leads, "Dresk: ", content => content.Set(Leads, "Dresk.base", "DreskEvil")),
         ["a picture of no width"] = ("art/ui/logo.svg", "viewBox", content => content.Text("art/ui/logo.svg", svg => ViewBox(svg, "0 0 NaN 120"))),
         ["a picture of infinite size"] = ("effects/shapes/tiger.svg", "viewBox", content => content.Text("effects/shapes/tiger.svg", svg => ViewBox(svg, "0 0 INF INF"))),
+        ["a motif that rises without end"] = ("effects/elements.json", "$.motions.flame", content => content.Set("effects/elements.json", "motions.flame.lift", 1e39)),
         ["a stop far off its map"] = ("art/maps/stops.json", "$.demon[3]", content => content.Set("art/maps/stops.json", "demon[3]", new JsonArray(-50000, 800))),
     };
 
