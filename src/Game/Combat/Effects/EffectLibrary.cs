@@ -9,6 +9,10 @@ public sealed class EffectLibrary
     /// <summary>More copies than this of one picture in one layer would be a crowd that no fight can draw in a frame.</summary>
     public const int MostParticles = 500;
 
+    /// <summary>The longest that an effect or one of its layers may last, in seconds: a whole fight. The shipped ones last
+    /// under 2 s; one that lasted longer would never be given back to its pool, and a skill would pile them up.</summary>
+    public const float LongestEffect = 210;
+
     readonly Dictionary<string, EffectRecipe> _recipes = [];
     readonly Dictionary<string, string> _files = [];
     readonly Dictionary<string, Element> _elements = [];
@@ -96,7 +100,7 @@ public sealed class EffectLibrary
             if (!sound) throw new ContentException(file, $"$.{name}{place}: {problem}");
         }
 
-        Require(Positive(recipe.Duration), ".duration", "must be a number of seconds above 0");
+        Require(Positive(recipe.Duration) && recipe.Duration <= LongestEffect, ".duration", $"must be a number of seconds above 0 and at most {LongestEffect}");
         Require(Positive(recipe.Stretch), ".stretch", "must be a number above 0");
 
         foreach (var (index, layer) in (recipe.Layers ?? []).Index())
@@ -106,7 +110,7 @@ public sealed class EffectLibrary
             Require(layer.Shape is Element.Motif or Element.Mote || content.Exists(picture), $"{at}.shape", $"there is no picture {picture}");
             Require(layer.Count is >= 0 and <= MostParticles, $"{at}.count", $"must be from 0 to {MostParticles}");
             Require(Seconds(layer.Start) && Seconds(layer.Over), $"{at}.start", "start and over must be seconds of 0 or more");
-            Require(layer.Life is not { } life || Positive(life), $"{at}.life", "must be a number of seconds above 0");
+            Require(layer.Life is not { } life || (Positive(life) && life <= LongestEffect), $"{at}.life", $"must be a number of seconds above 0 and at most {LongestEffect}");
             Require(float.IsFinite(layer.Spin) && float.IsFinite(layer.Growth) && float.IsFinite(layer.Pulse), at, "a number is not finite");
         }
     }

@@ -11,7 +11,7 @@ namespace TenBanners.Tests.Game.Foundation.Checking;
 /// </summary>
 public sealed class MoreBreakageTests
 {
-    const string Leads = "fighters/looks/leads.json";
+    const string Leads = "fighters/looks/leads.json", Shots = "effects/recipes/shots.json", Kelvo = "fighters/templates/kelvo-tholm.json";
 
     public static TheoryData<string> Cases => [.. Breakages.Keys];
 
@@ -26,6 +26,10 @@ public sealed class MoreBreakageTests
         ["a picture of no width"] = ("art/ui/logo.svg", "viewBox", content => content.Text("art/ui/logo.svg", svg => ViewBox(svg, "0 0 NaN 120"))),
         ["a picture of infinite size"] = ("effects/shapes/tiger.svg", "viewBox", content => content.Text("effects/shapes/tiger.svg", svg => ViewBox(svg, "0 0 INF INF"))),
         ["a motif that rises without end"] = ("effects/elements.json", "$.motions.flame", content => content.Set("effects/elements.json", "motions.flame.lift", 1e39)),
+        ["an effect that lasts a day"] = (Shots, "$.wake.duration", content => content.Set(Shots, "wake.duration", 86400)),
+        ["an effect's layer that lives a day"] = (Shots, "$.wake.layers[1].life", content => content.Set(Shots, "wake.layers[1].life", 86400)),
+        ["a pooled effect a billion times its size"] = (Kelvo, "index 2", content => content.Set(Kelvo, "[0].pool.2.size", 1e9)),
+        ["a pooled effect shown for a day"] = (Kelvo, "index 0", content => content.Set(Kelvo, "[0].pool.0.seconds", 86400)),
         ["a stop far off its map"] = ("art/maps/stops.json", "$.demon[3]", content => content.Set("art/maps/stops.json", "demon[3]", new JsonArray(-50000, 800))),
     };
 
