@@ -13,6 +13,9 @@ public sealed class EffectLibrary
     /// under 2 s; one that lasted longer would never be given back to its pool, and a skill would pile them up.</summary>
     public const float LongestEffect = 210;
 
+    /// <summary>How far a recipe may stretch its shapes: the shipped ones at most three times, and ten would span the arena.</summary>
+    const float LongestStretch = 10;
+
     readonly Dictionary<string, EffectRecipe> _recipes = [];
     readonly Dictionary<string, string> _files = [];
     readonly Dictionary<string, Element> _elements = [];
@@ -101,7 +104,7 @@ public sealed class EffectLibrary
         }
 
         Require(Positive(recipe.Duration) && recipe.Duration <= LongestEffect, ".duration", $"must be a number of seconds above 0 and at most {LongestEffect}");
-        Require(Positive(recipe.Stretch), ".stretch", "must be a number above 0");
+        Require(Positive(recipe.Stretch) && recipe.Stretch <= LongestStretch, ".stretch", $"must be a number above 0 and at most {LongestStretch}");
 
         foreach (var (index, layer) in (recipe.Layers ?? []).Index())
         {

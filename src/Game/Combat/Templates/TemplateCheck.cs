@@ -25,6 +25,11 @@ public static class TemplateCheck
     /// times would already cover the arena.</summary>
     const float LargestSize = 10;
 
+    /// <summary>A shot may cross the whole stage in a fifth of a second, and be as tall as a fighter standing on another's
+    /// shoulders; the shipped ones fly at most at 30 and are at most 1.2 across. A faster or larger one would strike at once
+    /// from anywhere, and never be seen.</summary>
+    const float FastestShot = 120, WidestShot = 5;
+
     static readonly FrozenDictionary<string, Type> Scripts = typeof(BaseSkill).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
@@ -113,8 +118,10 @@ public static class TemplateCheck
             $"its seconds must be a number above 0 and at most {EffectLibrary.LongestEffect}",
         { Count: < 0 or > MostPooled } => $"its count must be from 0 to {MostPooled}",
         _ when !float.IsFinite(entry.Offset.X) || !float.IsFinite(entry.Offset.Y) => "its offset must be finite",
-        { Projectile: { } shot } when !(shot.Speed > 0 && float.IsFinite(shot.Speed)) => "its projectile's speed must be above 0",
-        { Projectile: { } shot } when !(shot.Radius > 0 && float.IsFinite(shot.Radius)) => "its projectile's radius must be above 0",
+        { Projectile: { } shot } when shot.Speed is not (> 0 and <= FastestShot) =>
+            $"its projectile's speed must be above 0 and at most {FastestShot}",
+        { Projectile: { } shot } when shot.Radius is not (> 0 and <= WidestShot) =>
+            $"its projectile's radius must be above 0 and at most {WidestShot}",
         _ => null,
     };
 

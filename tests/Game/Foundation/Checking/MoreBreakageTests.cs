@@ -30,6 +30,9 @@ public sealed class MoreBreakageTests
         ["an effect's layer that lives a day"] = (Shots, "$.wake.layers[1].life", content => content.Set(Shots, "wake.layers[1].life", 86400)),
         ["a pooled effect a billion times its size"] = (Kelvo, "index 2", content => content.Set(Kelvo, "[0].pool.2.size", 1e9)),
         ["a pooled effect shown for a day"] = (Kelvo, "index 0", content => content.Set(Kelvo, "[0].pool.0.seconds", 86400)),
+        ["a projectile faster than the eye"] = (Kelvo, "index 1", content => content.Set(Kelvo, "[0].pool.1.projectile.speed", 1e30)),
+        ["a projectile wider than the stage"] = (Kelvo, "index 1", content => content.Set(Kelvo, "[0].pool.1.projectile.radius", 1e30)),
+        ["an effect stretched across the world"] = (Shots, "$.wake.stretch", content => content.Set(Shots, "wake.stretch", 1e30)),
         ["a stop far off its map"] = ("art/maps/stops.json", "$.demon[3]", content => content.Set("art/maps/stops.json", "demon[3]", new JsonArray(-50000, 800))),
     };
 
