@@ -6,16 +6,17 @@ using TenBanners.Game.Fighters.Rigging;
 namespace TenBanners.Game.Fighters;
 
 /// <summary>
-/// How far a fighter's head and torso reach ahead of its feet in its stance, in world units. Two who face each other no
-/// nearer than the sum of their rooms keep their heads and torsos apart, and only limbs, tails and weapons reach over. It
-/// is measured once for each look, on the outlines of its own parts cut to its build.
+/// How far a fighter's head and torso reach ahead of its feet over all that it does on the ground, in world units: its
+/// stance, and every moment of its walks, strikes, block, charge and reeling. Two who face each other no nearer than the
+/// sum of their rooms keep their heads and torsos apart whatever each is doing, and only fists, feet, tails and weapons
+/// reach over. It is measured once for each look, on the outlines of its own parts cut to its build.
 /// </summary>
 public static class BodyRoom
 {
     /// <summary>
     /// The most that one look may take. Two rooms together stay short of 1.5, the distance at which the opponent stops
     /// walking in and a strike reaches the other, so that every blow and every decision that waits for it still comes; a
-    /// look that would need more has its stance narrowed instead.
+    /// look that would need more has its stance, or the lean and forward travel of its strikes, narrowed instead.
     /// </summary>
     public const float MostRoom = 0.74f;
 
@@ -25,15 +26,40 @@ public static class BodyRoom
     /// <summary>Half of the heavy line that runs round a figure lies outside its shapes, in pixels.</summary>
     const float OuterInk = 2.9f;
 
-    /// <summary>The room of a look that stands in the stance of a move set.</summary>
+    /// <summary>The clips that a fighter plays while it keeps its room, besides its stance.</summary>
+    public static readonly string[] GroundClips =
+        ["idle", "run-front", "run-back", "attack1", "attack2", "attack3", "defense", "buff", "hit1", "hit2", "hit3"];
+
+    /// <summary>Clips are looked at this often; their keys are eased to rest, so a look between them misses little.</summary>
+    const float SampleTime = 1 / 120f;
+
+    /// <summary>The room of a look that moves by a move set.</summary>
     public static float Of(Look look, MoveSet moves) => Math.Min(Needed(look, moves), MostRoom);
 
-    /// <summary>What the look's stance would take, within the bounds or not.</summary>
-    public static float Needed(Look look, MoveSet moves)
+    /// <summary>What the look would take over all its ground poses, within the bounds or not.</summary>
+    public static float Needed(Look look, MoveSet moves) => NeededBy(look, moves).Max(need => need.Room);
+
+    /// <summary>What the look would take in its stance and in each ground clip that its move set has.</summary>
+    public static IEnumerable<(string Clip, float Room)> NeededBy(Look look, MoveSet moves)
     {
         var rig = new Rig(look.Build);
-        rig.Assume(moves.PoseCalled("stance"));
-        return (Reach(rig, Outlines(look)) + OuterInk) / Picture.PixelsPerUnit;
+        var outlines = Outlines(look);
+        float RoomIn(in Pose pose)
+        {
+            rig.Assume(pose);
+            return (Reach(rig, outlines) + OuterInk) / Picture.PixelsPerUnit;
+        }
+
+        yield return ("stance", RoomIn(moves.PoseCalled("stance")));
+        foreach (string name in GroundClips)
+        {
+            if (moves.Find(name) is not { } clip) continue;
+
+            float room = 0;
+            int samples = (int)MathF.Ceiling(clip.Duration / SampleTime);
+            for (int sample = 0; sample <= samples; sample++) room = Math.Max(room, RoomIn(clip.At(Math.Min(sample * SampleTime, clip.Duration))));
+            yield return (name, room);
+        }
     }
 
     /// <summary>The farthest x of the outlines in the rig's pose, in pixels ahead of the feet.</summary>

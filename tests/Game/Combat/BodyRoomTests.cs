@@ -1,6 +1,7 @@
 using TenBanners.Engine.Input;
 using TenBanners.Game.Combat;
 using TenBanners.Game.Fighters;
+using TenBanners.Game.Fighters.Rigging;
 using TenBanners.Game.Foundation.Data;
 
 namespace TenBanners.Tests.Game.Combat;
@@ -42,7 +43,7 @@ public sealed class BodyRoomTests
     {
         float Room(CharacterId id) => FighterAsset.Of(id).Room;
 
-        Assert.True(Room(CharacterId.KelvoYellow) + Room(CharacterId.PinkSoldier4) < Room(CharacterId.Thrumbo) + Room(CharacterId.DemonLeader5) - 0.5f);
+        Assert.True(Room(CharacterId.KelvoYellow) + Room(CharacterId.PinkSoldier4) < Room(CharacterId.Thrumbo) + Room(CharacterId.DemonLeader5) - 0.3f);
         Assert.All(
             Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random),
             id => Assert.InRange(Room(id) + Room(CharacterId.Thrumbo), 0.5f, Fighter.Reach - 0.01f));
@@ -61,10 +62,25 @@ public sealed class BodyRoomTests
         Assert.True(Room(1, 1, 0.95f) < Room(1, 1, 1.1f));
     }
 
+    /// <summary>How far a fighter's head and torso reach ahead of its feet in the pose that the match shows now.</summary>
+    static float Reach(Fighter fighter)
+    {
+        var puppet = PuppetOf(fighter);
+        var rig = new Rig(puppet.Asset.Look.Build);
+        rig.Assume(puppet.Pose);
+        return BodyRoom.Reach(rig, BodyRoom.Outlines(puppet.Asset.Look)) / Picture.PixelsPerUnit;
+    }
+
+    static Puppet PuppetOf(Fighter fighter) => fighter.Body.Children.OfType<Puppet>().First();
+
+    static bool FitsItsRoom(Fighter fighter) =>
+        BodyRoom.Needed(PuppetOf(fighter).Asset.Look, PuppetOf(fighter).Asset.Moves) <= BodyRoom.MostRoom;
+
     /// <summary>
     /// Walked in, the player stops at the dummy's room. A chain begun out of reach drifts in on a reeling dummy, and its
     /// last blow throws it back, or off the wall and past the player: no drift or push-back ever goes inside the gap, and
-    /// every blow lands, as it does from a strike's full reach.
+    /// every blow lands, as it does from a strike's full reach. Whatever either does meanwhile, its head and torso keep
+    /// within its room, if its look fits in one.
     /// </summary>
     [Theory]
     [MemberData(nameof(Bouts))]
@@ -72,6 +88,7 @@ public sealed class BodyRoomTests
     {
         using var game = Driver.StartMatch(new Bout(Player: hero, Enemy: opponent));
         float gap = BodySpacing.Gap(game.Player, game.Enemy);
+        float farthest = 0;
         int inwards = dummy > 0 ? 1 : -1;
 
         game.Place(dummy - inwards * 4, dummy);
@@ -92,11 +109,17 @@ public sealed class BodyRoomTests
                 if (game.Player.KeepsApart && game.Enemy.KeepsApart)
                 {
                     nearest = Math.Min(nearest, Math.Abs(game.Enemy.Body.X - game.Player.Body.X));
+                    foreach (var fighter in (Fighter[])[game.Player, game.Enemy])
+                    {
+                        if (FitsItsRoom(fighter)) farthest = Math.Max(farthest, Reach(fighter) - fighter.Room);
+                    }
                 }
             });
 
             Assert.InRange(nearest, gap - Tolerance, float.MaxValue);
             Assert.Equal(Fighter.FinishingBlow, blows.Count);
         }
+
+        Assert.InRange(farthest, float.MinValue, Tolerance);
     }
 }

@@ -9,8 +9,8 @@ namespace TenBanners.Workshop.Bodies;
 /// <summary>
 /// How far fighters keep their heads and torsos apart up close. For each pair it fills both silhouettes and tells how much
 /// of one the other covers, walked in, through a strike chain and pinned at each wall; then it plays versus matches and
-/// tells how often the two stood near while both were on the ground. Last it lists the looks whose stance needs more room
-/// than a look may have.
+/// tells how often the two stood near while both were on the ground. Last it lists the looks that need more room
+/// on the ground than a look may have, and in which of their clips.
 /// </summary>
 sealed class BodiesCommand : ICommand
 {
@@ -33,19 +33,28 @@ sealed class BodiesCommand : ICommand
         foreach (var pair in Pairs) Console.WriteLine(Still(pair));
 
         Console.WriteLine();
-        Console.WriteLine($"| pair | steps on the ground | nearer than {Near} | nearer than {VeryNear} | nearer than their stances need |");
+        Console.WriteLine($"| pair | steps on the ground | nearer than {Near} | nearer than {VeryNear} | nearer than their rooms |");
         Console.WriteLine("|---|---|---|---|---|");
         foreach (var pair in Pairs) Console.WriteLine(InPlay(pair, matches));
 
         var looks = Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random).Select(id => (id, FighterAsset.Of(id))).ToList();
         var over = looks
-            .Select(look => (look.id, Needs: BodyRoom.Needed(look.Item2.Look, look.Item2.Moves)))
-            .Where(look => look.Needs > BodyRoom.MostRoom)
-            .OrderByDescending(look => look.Needs)
+            .Select(look => (look.id, Needs: BodyRoom.NeededBy(look.Item2.Look, look.Item2.Moves).ToList()))
+            .Select(look => (look.id, look.Needs, Most: look.Needs.Max(need => need.Room)))
+            .Where(look => look.Most > BodyRoom.MostRoom)
+            .OrderByDescending(look => look.Most)
             .ToList();
         Console.WriteLine();
-        Console.WriteLine($"{over.Count} of {looks.Count} looks need more than {BodyRoom.MostRoom} in their stance: "
-            + string.Join(", ", over.Select(look => $"{look.id} {look.Needs:0.00}")));
+        Console.WriteLine($"{over.Count} of {looks.Count} looks need more than {BodyRoom.MostRoom} on the ground"
+            + (over.Count > 0 ? ", in the clips named:" : "."));
+        foreach (var (id, needs, most) in over)
+        {
+            Console.WriteLine($"- {id} {most:0.00}: " + string.Join(", ", needs
+                .Where(need => need.Room > BodyRoom.MostRoom)
+                .OrderByDescending(need => need.Room)
+                .Select(need => $"{need.Clip} {need.Room:0.00}")));
+        }
+
         Console.WriteLine($"Measured {Pairs.Length} pairs, {matches} matches each.");
         return true;
     }
@@ -102,8 +111,6 @@ sealed class BodiesCommand : ICommand
 
     static float RoomOf(Fighter fighter) => BodyRoom.Of(AssetOf(fighter).Look, AssetOf(fighter).Moves);
 
-    static float Needs(Fighter fighter) => BodyRoom.Needed(AssetOf(fighter).Look, AssetOf(fighter).Moves);
-
     static float Apart(Driver game) => Math.Abs(game.Match.Player.Body.X - game.Match.Enemy.Body.X);
 
     /// <summary>The larger share of either fighter's head and torso that the other's covers.</summary>
@@ -122,7 +129,7 @@ sealed class BodiesCommand : ICommand
         {
             using var game = Driver.StartMatch(new Bout(ModeType.Versus, pair.Player, pair.Enemy, AiLevel.Level4), new Setup { Seed = seed + 1 });
             var (player, enemy) = (game.Match.Player, game.Match.Enemy);
-            float needs = Needs(player) + Needs(enemy);
+            float gap = BodySpacing.Gap(player, enemy);
             var duelist = new Duelist(game, new Dice(seed));
             long g = 0, n = 0, v = 0, i = 0;
             int limit = (int)((GameController.MaxTimer + 30) * Time.StepsPerSecond);
@@ -136,7 +143,7 @@ sealed class BodiesCommand : ICommand
                 g++;
                 if (apart < Near) n++;
                 if (apart < VeryNear) v++;
-                if (apart < needs - 1e-3f) i++;
+                if (apart < gap - 1e-3f) i++;
             }
 
             Interlocked.Add(ref grounded, g);
