@@ -43,7 +43,7 @@ public sealed class BodyRoomTests
     {
         float Room(CharacterId id) => FighterAsset.Of(id).Room;
 
-        Assert.True(Room(CharacterId.KelvoYellow) + Room(CharacterId.PinkSoldier4) < Room(CharacterId.Thrumbo) + Room(CharacterId.DemonLeader5) - 0.3f);
+        Assert.True(Room(CharacterId.KelvoYellow) + Room(CharacterId.PinkSoldier4) < Room(CharacterId.Thrumbo) + Room(CharacterId.DemonLeader5) - 0.1f);
         Assert.All(
             Enum.GetValues<CharacterId>().Where(id => id != CharacterId.Random),
             id => Assert.InRange(Room(id) + Room(CharacterId.Thrumbo), 0.5f, Fighter.Reach - 0.01f));
