@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 using TenBanners.Engine.Audio;
 using TenBanners.Engine.Rendering;
 
 namespace TenBanners.Engine.Content;
 
 /// <summary>Reads authored files strictly, once each. What it hands out is shared between threads and must not be changed.</summary>
-public sealed class ContentFolder(string root)
+public sealed partial class ContentFolder(string root)
 {
     static readonly ConcurrentDictionary<JsonSerializerContext, JsonSerializerOptions> Options = [];
 
@@ -84,10 +85,14 @@ public sealed class ContentFolder(string root)
         }
         catch (JsonException error)
         {
-            string problem = error.Message.Split(" Path: ")[0];
+            // An author knows a record by its name in the docs, not by the namespace that the code keeps it in.
+            string problem = QualifiedName().Replace(error.Message.Split(" Path: ")[0], "$1");
             throw new ContentException(path, $"line {error.LineNumber + 1}, at {error.Path}: {problem}", error);
         }
     }
+
+    [GeneratedRegex(@"\b(?:[A-Z]\w*\.)+([A-Z]\w*)")]
+    private static partial Regex QualifiedName();
 
     static JsonSerializerOptions Strict(JsonSerializerContext types) => new(JsonSerializerOptions.Strict)
     {

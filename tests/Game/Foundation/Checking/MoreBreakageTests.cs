@@ -33,6 +33,7 @@ public sealed class MoreBreakageTests
         ["a projectile faster than the eye"] = (Kelvo, "index 1", content => content.Set(Kelvo, "[0].pool.1.projectile.speed", 1e30)),
         ["a projectile wider than the stage"] = (Kelvo, "index 1", content => content.Set(Kelvo, "[0].pool.1.projectile.radius", 1e30)),
         ["an effect stretched across the world"] = (Shots, "$.wake.stretch", content => content.Set(Shots, "wake.stretch", 1e30)),
+        ["a level's kind misspelt"] = ("story/02-mummies.json", "could not be converted to StoryLevel.", content => content.Set("story/02-mummies.json", "storyLevels[4].type", "Bos")),
         ["a stop far off its map"] = ("art/maps/stops.json", "$.demon[3]", content => content.Set("art/maps/stops.json", "demon[3]", new JsonArray(-50000, 800))),
     };
 
