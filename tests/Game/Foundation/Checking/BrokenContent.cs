@@ -27,6 +27,23 @@ public sealed class BrokenContent : IDisposable
     /// <summary>Every fault that the check finds, as the game's start would tell them.</summary>
     public IReadOnlyList<string> Faults => ContentCheck.All(new ContentFolder(Root));
 
+    /// <summary>The faults of a fresh copy after an edit: none, for a sensible one.</summary>
+    public static IReadOnlyList<string> FaultsAfter(Action<BrokenContent> edit)
+    {
+        using var content = new BrokenContent();
+        edit(content);
+        return content.Faults;
+    }
+
+    /// <summary>The one line that the check tells of a breakage, which names the file that holds it.</summary>
+    public static string OneLine(string file, Action<BrokenContent> edit)
+    {
+        string fault = Assert.Single(FaultsAfter(edit));
+        Assert.StartsWith($"content/{file}: ", fault);
+        Assert.DoesNotContain('\n', fault);
+        return fault;
+    }
+
     /// <summary>Changes a JSON file as a tree; its comments are lost.</summary>
     public BrokenContent Json(string file, Action<JsonNode> edit)
     {

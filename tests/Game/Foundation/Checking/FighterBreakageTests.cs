@@ -65,22 +65,14 @@ public sealed class FighterBreakageTests
     public void A_breakage_stops_the_start_in_one_line_that_names_its_file(string breakage)
     {
         var (file, edit) = Breakages[breakage];
-        using var content = new BrokenContent();
-        edit(content);
-
-        var fault = Assert.Single(content.Faults);
-        Assert.StartsWith($"content/{file}: ", fault);
-        Assert.DoesNotContain('\n', fault);
+        BrokenContent.OneLine(file, edit);
     }
 
     [Theory]
     [MemberData(nameof(SensibleCases))]
     public void A_sensible_edit_passes(string edit)
     {
-        using var content = new BrokenContent();
-        Sensible[edit](content);
-
-        Assert.Empty(content.Faults);
+        Assert.Empty(BrokenContent.FaultsAfter(Sensible[edit]));
     }
 
     static void Rename(JsonObject looks, string name, string to)

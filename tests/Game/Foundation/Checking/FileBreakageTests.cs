@@ -29,11 +29,6 @@ public sealed class FileBreakageTests
     public void A_breakage_stops_the_start_in_one_line_that_names_its_file(string breakage)
     {
         var (file, edit) = Breakages[breakage];
-        using var content = new BrokenContent();
-        edit(content);
-
-        var fault = Assert.Single(content.Faults);
-        Assert.StartsWith($"content/{file}: ", fault);
-        Assert.DoesNotContain('\n', fault);
+        BrokenContent.OneLine(file, edit);
     }
 }

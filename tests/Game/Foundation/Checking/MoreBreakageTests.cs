@@ -53,23 +53,14 @@ public sealed class MoreBreakageTests
     public void A_breakage_stops_the_start_in_one_line_that_names_its_file_and_place(string breakage)
     {
         var (file, place, edit) = Breakages[breakage];
-        using var content = new BrokenContent();
-        edit(content);
-
-        var fault = Assert.Single(content.Faults);
-        Assert.StartsWith($"content/{file}: ", fault);
-        Assert.Contains(place, fault);
-        Assert.DoesNotContain('\n', fault);
+        Assert.Contains(place, BrokenContent.OneLine(file, edit));
     }
 
     [Theory]
     [MemberData(nameof(Edits))]
     public void A_sensible_edit_passes(string edit)
     {
-        using var content = new BrokenContent();
-        SensibleEdits[edit](content);
-
-        Assert.Empty(content.Faults);
+        Assert.Empty(BrokenContent.FaultsAfter(SensibleEdits[edit]));
     }
 
     static string ViewBox(string svg, string box) => Regex.Replace(svg, "viewBox=\"[^\"]*\"", $"viewBox=\"{box}\"");
