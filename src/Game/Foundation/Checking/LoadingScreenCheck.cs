@@ -5,7 +5,7 @@ static class LoadingScreenCheck
 {
     const string TipsFile = "texts/tips.json";
 
-    public static readonly string[] Pictures =
+    static readonly string[] Pictures =
         ["art/ui/app-icon", "art/ui/logo", "art/ui/sparkle", "art/hud/lacquer-plate", "art/hud/health-ticks", "art/scenes/loading"];
 
     public static void Check(ContentFolder content, Faults faults)
